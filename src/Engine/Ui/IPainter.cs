@@ -1,0 +1,19 @@
+namespace Jumpseat.Engine.Ui;
+
+/// <summary>Draws the interface's primitives. Coordinates are in the space of <see cref="Transform"/>, with y upward.</summary>
+public interface IPainter
+{
+    /// <summary>From the space of the following calls to screen pixels.</summary>
+    Matrix3x2 Transform { set; }
+
+    void PushClip(Rect area);
+
+    void PopClip();
+
+    void DrawPanel(PanelSprite sprite, Rect area, Color tint);
+
+    /// <summary>Draws the picture's whole view box into <paramref name="area"/>.</summary>
+    void DrawPicture(VectorSprite sprite, Rect area, Color tint);
+
+    void DrawText(TextRun run, Vector2 baselineStart, Color color);
+}

@@ -1,0 +1,69 @@
+namespace Jumpseat.Engine.Ui;
+
+/// <summary>Routes fingers, the hovering mouse and the wheel to the interface. Without a running one, nothing reacts.</summary>
+public sealed class PointerSystem : Component
+{
+    /// <summary>In interface units: how far a finger travels along a list before it scrolls it.</summary>
+    const float DragThreshold = 16;
+
+    Node? hovered;
+
+    public static int RunningCount => Running<PointerSystem>.All.Count;
+
+    /// <summary>The mouse is over a button that would react.</summary>
+    public static bool IsOverButton => Current?.hovered?.Get<Button>() is { Reacts: true };
+
+    internal static PointerSystem? Current => RunningCount > 0 ? Running<PointerSystem>.All[0] : null;
+
+    internal static bool IsHovered(Node node) => Current?.hovered == node;
+
+    internal void Press(Finger finger)
+    {
+        finger.Holder = HandlerAt(finger.Position);
+        Send(finger, static (handler, pressing) => handler.OnPress(pressing));
+    }
+
+    internal void Move(Finger finger)
+    {
+        if (finger.Holder?.Get<Slider>() is null && finger.Holder?.Parent?.FindAbove<ScrollView>() is { } list &&
+            Math.Abs((finger.Position - finger.PressPosition)[(int)list.Axis]) > DragThreshold * ScreenCanvas.Scale)
+        {
+            Send(finger, static (handler, taken) => handler.OnRelease(taken));
+            finger.Holder = list.Node;
+            Send(finger, static (handler, dragging) => handler.OnPress(dragging));
+        }
+
+        Send(finger, static (handler, moving) => handler.OnMove(moving));
+    }
+
+    internal void Release(Finger finger)
+    {
+        var isTap = finger.Phase == FingerPhase.Lifted && HandlerAt(finger.Position) == finger.Holder;
+        Send(finger, static (handler, leaving) => handler.OnRelease(leaving));
+        if (isTap)
+        {
+            Send(finger, static (handler, tapping) => handler.OnTap(tapping));
+        }
+    }
+
+    internal void Hover(Vector2? position) => hovered = position is { } point ? HandlerAt(point) : null;
+
+    internal void Scroll(Vector2 position, float notches) => ScreenCanvas.HitTest(position)?.FindAbove<ScrollView>()?.ScrollBy(notches);
+
+    protected internal override void OnEnable() => Running<PointerSystem>.All.Add(this);
+
+    protected internal override void OnDisable() => Running<PointerSystem>.All.Remove(this);
+
+    static Node? HandlerAt(Vector2 point) => (ScreenCanvas.HitTest(point)?.FindAbove<IPointerHandler>() as Component)?.Node;
+
+    static void Send(Finger finger, Action<IPointerHandler, Finger> call)
+    {
+        for (var i = 0; finger.Holder is { IsDestroyed: false } holder && i < holder.Components.Count; i++)
+        {
+            if (holder.Components[i] is IPointerHandler handler and Component { Enabled: true })
+            {
+                call.Raise(handler, finger);
+            }
+        }
+    }
+}
