@@ -1,0 +1,85 @@
+using static Jumpseat.Game.Framework.GlobalAudioManager;
+
+namespace Jumpseat.Content.Scenes;
+
+/// <summary>The scene of one day. It is built anew for every day and every resume.</summary>
+static class GameScene
+{
+    public static Scene Describe(DayQuests quests) => new("Game", () =>
+    [
+        () => new Node("Pointers", new PointerSystem(), new EventSystemDeduplicator()),
+        () => new Node("Level", new GameManager(), new InputManager { frameDeltaSmoothing = 0.05f }),
+        () => new Node("Day", new DayManager(), quests.CreateManager(), new ItemUnlockManager()),
+        Cameras,
+        Ambiance,
+        Audio,
+        Apron.Build,
+        Hud.Build,
+        Popups.Build,
+        CoverScreens.Fade,
+    ]);
+
+    static Node Cameras()
+    {
+        var mainCam = new Camera
+        {
+            Features =
+            [
+                new CurvatureRendererFeature(new CurvatureEffectConfiguration(new Material(Shader.Cavity))),
+                new EmergencyFilterRendererFeature(new EmergencyFilterConfiguration(new Material(Shader.ScreenTint) { Tint = Color.Hex(0xFF2A1F) })),
+            ],
+        };
+        var gameCam = Viewpoint("Game camera", from: new(19, 5.5f, 21), toward: new(0, 3.6f, 1.5f), priority: 100);
+        var checkInCam = Viewpoint("Check-in camera", from: new(0, 2, 30), toward: new(0, 3, 0), priority: 0);
+        return new Node(
+            "Cameras",
+            new CameraManager { mainCam = mainCam, gameCam = gameCam, checkInCam = checkInCam },
+            new Node("Main camera", mainCam, new OutlineRenderer()),
+            gameCam,
+            checkInCam);
+    }
+
+    static VirtualCamera Viewpoint(string name, Vector3 from, Vector3 toward, int priority) =>
+        new Node(name) { LocalPosition = from, LocalRotation = Quaternion.Looking(toward - from) }.Add(new VirtualCamera { Priority = priority, FieldOfView = 45 });
+
+    static Node Ambiance() => new(
+        "Ambiance",
+        new Sky(Clouds.Ring),
+        new AmbianceManager
+        {
+            shadowColor = Color.Hex(0xB9C0E4),
+            horizonColor = Palette.Haze,
+            skyColor = Palette.Sky,
+            horizonLength = 0.5f,
+            horizonShift = 0.01f,
+            fogColor = Palette.Haze,
+            linearFogStart = 50,
+            linearFogDepth = 520,
+        });
+
+    static Node Audio()
+    {
+        static AudioSource OneShot(AudioClip clip) => new Node("One-shot").Add(new AudioSource { Clip = clip, Volume = 0.2f });
+
+        var manager = new GlobalAudioManager
+        {
+            clipConfigs =
+            [
+                new(Clips.Tap, ClipTag.UI_Tap),
+                new(Clips.Chime, ClipTag.Menu),
+                new(Clips.TerminalMurmur, ClipTag.CheckIn, volume: 0.15f, islooping: true),
+                new(Clips.EngineHum, ClipTag.InFlight, volume: 0.15f, islooping: true),
+                new(Clips.Chime, ClipTag.LandingBing),
+                new(Clips.SpoolUp, ClipTag.Landing, reverse: true),
+                new(Clips.SpoolUp, ClipTag.TakeOff),
+                new(Clips.QuestDone, ClipTag.QuestComplete),
+                new(Clips.Cash, ClipTag.Cash),
+            ],
+            Notificationsource = OneShot(Clips.Chime),
+            QuestSource = OneShot(Clips.QuestDone),
+            CashSource = OneShot(Clips.Cash),
+            UISource = OneShot(Clips.Tap),
+        };
+        return new Node("Audio", manager, new AudioSource(), manager.Notificationsource, manager.QuestSource, manager.CashSource, manager.UISource);
+    }
+}

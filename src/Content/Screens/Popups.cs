@@ -1,0 +1,54 @@
+using static Jumpseat.Content.Screens.Kit;
+using static Jumpseat.Content.Screens.Theme;
+
+namespace Jumpseat.Content.Screens;
+
+/// <summary>The scene's popups, and the frame that they share.</summary>
+static class Popups
+{
+    public static Node Build() => new(
+        "Popups",
+        new PopupManager(),
+        Surface("Front popups", Layer.FrontPopups, SettingsScreen.Build(), RateUs(), Toast()));
+
+    /// <summary>A card in the middle of a dimmed screen, which nothing behind can be tapped through.</summary>
+    public static UiNode Dialog(string name, Component popup, float width, bool inRealTime, params IEnumerable<SceneObject> rows) =>
+        Frame(name, popup, inRealTime).With(
+            Panel(PanelSprite.Plain, Scrim).Filling(),
+            Panel(Card, Paper).Sized(width, 0).With(Column(Gap.Medium, padding: Gap.Large), new PopupAnimator()).With(rows));
+
+    public static UiNode TitleBar(string title) => Box("Title bar").Sized(0, 96).With(
+        Bold(title, Theme.Type.Title, Navy).At(Anchor.TopLeft, y: -4),
+        Closing(RoundButton(Icons.Close, Coral)).At(Anchor.TopRight));
+
+    static Button Closing(Button button) => button.OnKey(KeyRole.Back, "Esc").With(new PopupCloser());
+
+    static UiNode Frame(string name, Component popup, bool inRealTime) =>
+        Box(name, new Canvas()).Filling().Fading(inRealTime).With(popup, new PopupRenderOptimizer()).Rect;
+
+    static UiNode Toast()
+    {
+        var message = Bold("", Theme.Type.Body, Color.White);
+        return Frame("Toast", new ToastMessagePopup { messageLabel = message }, inRealTime: false).With(
+            Picture(FloatingPill, Navy).At(Anchor.Bottom, y: 230).Sized(0, 84).With(TightRow(0, padding: 40), new PopupAnimator(), message));
+    }
+
+    static UiNode RateUs()
+    {
+        var popup = new RateUsPopup
+        {
+            header = Box("Stars", TightRow(Gap.Small)).Sized(0, 84).With(Enumerable.Range(0, 5).Select(_ => Icon(Icons.Star, 84, Gold))),
+            explainer = Text("", Theme.Type.Body, Muted),
+            hideButton = Closing(TextButton("Continue", Coral)),
+        };
+        return Dialog(
+            "Rating",
+            popup,
+            width: 720,
+            inRealTime: true,
+            Box("Sky", popup.header).Sized(0, 184),
+            Bold("Enjoying your flights?", Theme.Type.Title, Navy, TextFit.Wrap),
+            Box("Note", popup.explainer).Sized(0, 40),
+            popup.hideButton);
+    }
+}
