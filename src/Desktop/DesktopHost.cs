@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using Jumpseat.Desktop.Audio;
+using Jumpseat.Desktop.Graphics;
+using Jumpseat.Desktop.Input;
+using Jumpseat.Desktop.Painting;
+using Silk.NET.OpenGL;
+
+namespace Jumpseat.Desktop;
+
+/// <summary>Puts a <see cref="Runtime"/> in a window: feeds it input, draws its frames and plays its sound.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    const int MostPixelsSmoothedInSoftware = 1920 * 1080;
+
+    readonly GameWindow window;
+    readonly WindowEvents events;
+    readonly SceneRenderer renderer;
+    readonly Typefaces typefaces = new();
+    readonly SkiaPainter painter;
+    readonly Speakers? speakers;
+    readonly Rumble rumble;
+    volatile bool isClosing;
+
+    /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
+    public DesktopHost(int width, int height)
+    {
+        window = new GameWindow(width, height);
+        renderer = new SceneRenderer(window.Gl, window.IsSoftwareRendered ? MostPixelsSmoothedInSoftware : int.MaxValue);
+        painter = new SkiaPainter(typefaces);
+        speakers = Speakers.Open();
+        rumble = new Rumble();
+        events = new WindowEvents(window, Controls, rumble);
+    }
+
+    public DesktopControls Controls { get; } = new();
+
+    /// <summary>Ends <see cref="Run"/> after the present frame. May be set from any thread.</summary>
+    public bool IsClosing { get => isClosing || events.WasAskedToQuit; set => isClosing = value; }
+
+    /// <summary>Adds this machine's devices to a platform.</summary>
+    public Platform Equip(Platform platform) => platform with { TextMetrics = typefaces, Audio = speakers?.Mixer, Haptics = rumble, Clipboard = window };
+
+    /// <summary>Plays in real time until the window is closed.</summary>
+    public void Run(Runtime runtime)
+    {
+        var previous = Stopwatch.GetTimestamp();
+        while (!IsClosing)
+        {
+            var start = Stopwatch.GetTimestamp();
+            var seconds = (float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds;
+            previous = start;
+
+            ReadInput();
+            Controls.Update(seconds);
+            runtime.Step(seconds);
+            if (!window.IsMinimized)
+            {
+                Draw();
+                window.Present();
+            }
+
+            GameWindow.Sleep(TimeSpan.FromSeconds(1 / Math.Min(Screen.TargetFrameRate, Screen.RefreshRate)) - Stopwatch.GetElapsedTime(start));
+        }
+    }
+
+    /// <summary>Brings the engine up to date with the window and the player's hands.</summary>
+    public void ReadInput()
+    {
+        events.Pump();
+        window.Synchronize();
+    }
+
+    public void Draw()
+    {
+        var (width, height) = ((int)Screen.Width, (int)Screen.Height);
+        renderer.Draw(Camera.Main, width, height);
+        painter.DrawInterface(width, height);
+    }
+
+    /// <summary>What <see cref="Draw"/> last drew, bottom row first, as in <see cref="Color.Packed"/>.</summary>
+    public uint[] ReadPixels()
+    {
+        var pixels = new uint[(int)Screen.Width * (int)Screen.Height];
+        window.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        window.Gl.ReadPixels<uint>(0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        speakers?.Dispose();
+        painter.Dispose();
+        typefaces.Dispose();
+        window.Dispose();
+    }
+}

@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Jumpseat.Desktop.Graphics;
+
+/// <summary>A mesh's copy on the graphics device. The attribute locations are those of Shaders/mesh.glsl.</summary>
+sealed unsafe class GlMesh : IDisposable
+{
+    const uint FirstInstanceAttribute = 5;
+    const uint InstanceAttributes = 5;
+    const uint HullAttribute = 10;
+
+    readonly GL gl;
+    readonly Mesh mesh;
+    readonly uint array;
+    readonly uint vertices;
+    readonly uint indices;
+    readonly uint hull;
+    int version;
+    int hullVersion;
+
+    public GlMesh(GL gl, Mesh mesh)
+    {
+        (this.gl, this.mesh) = (gl, mesh);
+        (array, vertices, indices, hull) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+
+        // Position, normal, colour, uv and glow, as they lie in a Vertex.
+        Point(0, 3, VertexAttribPointerType.Float, sizeof(Vertex), offset: 0);
+        Point(1, 3, VertexAttribPointerType.Float, sizeof(Vertex), offset: 12);
+        Point(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vertex), offset: 24);
+        Point(3, 2, VertexAttribPointerType.Float, sizeof(Vertex), offset: 28);
+        Point(4, 1, VertexAttribPointerType.Float, sizeof(Vertex), offset: 36);
+        for (uint i = 0; i < InstanceAttributes; i++)
+        {
+            gl.VertexAttribDivisor(FirstInstanceAttribute + i, 1);
+        }
+    }
+
+    public void Draw(uint instanceBuffer, int first, int count)
+    {
+        gl.BindVertexArray(array);
+        if (version != mesh.Version)
+        {
+            version = mesh.Version;
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        for (uint i = 0; i < InstanceAttributes; i++)
+        {
+            Point(FirstInstanceAttribute + i, 4, VertexAttribPointerType.Float, sizeof(Instance), first * sizeof(Instance) + (int)i * sizeof(Vector4));
+        }
+
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)count);
+    }
+
+    /// <summary>Gives all vertices at one point the same outward direction, so that an outline doesn't crack at hard edges.</summary>
+    public void PrepareHull()
+    {
+        if (hullVersion == mesh.Version)
+        {
+            return;
+        }
+
+        hullVersion = mesh.Version;
+        var outward = new Dictionary<Vector3, Vector3>();
+        foreach (var vertex in mesh.Vertices)
+        {
+            CollectionsMarshal.GetValueRefOrAddDefault(outward, vertex.Position, out _) += vertex.Normal;
+        }
+
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, hull);
+        gl.BufferData<Vector3>(BufferTargetARB.ArrayBuffer, [.. mesh.Vertices.ToArray().Select(vertex => outward[vertex.Position])], BufferUsageARB.StaticDraw);
+        Point(HullAttribute, 3, VertexAttribPointerType.Float, sizeof(Vector3), offset: 0);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(array);
+        gl.DeleteBuffers([vertices, indices, hull]);
+    }
+
+    void Point(uint attribute, int size, VertexAttribPointerType type, int stride, int offset)
+    {
+        gl.EnableVertexAttribArray(attribute);
+        gl.VertexAttribPointer(attribute, size, type, normalized: type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
+    }
+}

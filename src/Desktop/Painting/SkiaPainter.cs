@@ -1,0 +1,158 @@
+using System.Runtime.CompilerServices;
+using SDL;
+using SkiaSharp;
+
+namespace Jumpseat.Desktop.Painting;
+
+/// <summary>Draws the interface over the finished picture of the world, on the same GL context.</summary>
+sealed class SkiaPainter : IPainter, IDisposable
+{
+    const uint Rgba8 = 0x8058;
+
+    // Skia's y counts downward, both on the screen and in the shapes that it is given.
+    static readonly Matrix3x2 flip = Matrix3x2.CreateScale(1, -1);
+
+    readonly Typefaces typefaces;
+    readonly GRContext context;
+    readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly Dictionary<float, SKMaskFilter> blurs = [];
+    readonly Dictionary<(Color, Color), SKShader> gradients = [];
+    readonly ConditionalWeakTable<Shape, SKPath> paths = [];
+    readonly ConditionalWeakTable<TextRun, SKTextBlob?> blobs = [];
+    SKSurface? surface;
+    SKCanvas canvas = null!;
+    (int Width, int Height) size;
+    Matrix3x2 toDevice;
+
+    public SkiaPainter(Typefaces typefaces)
+    {
+        this.typefaces = typefaces;
+
+        // Skia also asks for EGL functions, and GLX answers any name with a pointer.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("gl", StringComparison.Ordinal) ? SDL3.SDL_GL_GetProcAddress(name) : 0);
+        context = GRContext.CreateGl(functions) ?? throw new LaunchException("this OpenGL driver can't draw the interface. Update the graphics driver.");
+    }
+
+    public Matrix3x2 Transform { set => toDevice = flip * value * flip * Matrix3x2.CreateTranslation(0, size.Height); }
+
+    public void DrawInterface(int width, int height)
+    {
+        context.ResetContext();
+        if (size != (width, height))
+        {
+            size = (width, height);
+            surface?.Dispose();
+            using var window = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 8, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            canvas = surface.Canvas;
+        }
+
+        ScreenCanvas.DrawAll(this);
+        context.Flush();
+    }
+
+    public void PushClip(Rect area)
+    {
+        canvas.Save();
+        Use(toDevice);
+        canvas.ClipRect(ToSkia(area));
+    }
+
+    public void PopClip() => canvas.Restore();
+
+    public void DrawPanel(PanelSprite sprite, Rect area, Color tint)
+    {
+        if (sprite.Gradient is { } colors)
+        {
+            DrawGradient(colors, area, tint.A);
+            return;
+        }
+
+        Use(toDevice);
+        var radius = Math.Min(sprite.Radius, Math.Min(area.Width, area.Height) / 2);
+        if (sprite.ShadowBlur > 0)
+        {
+            paint.MaskFilter = Blur(sprite.ShadowBlur);
+            Fill(area with { Y = area.Y - sprite.ShadowBlur * 0.7f }, radius, sprite.ShadowColor.WithAlpha(sprite.ShadowColor.A * tint.A));
+            paint.MaskFilter = null;
+        }
+
+        if (sprite.Lip > 0)
+        {
+            Fill(area, radius, tint.Darker(0.22f));
+        }
+
+        Fill(area with { Y = area.Y + sprite.Lip, Height = area.Height - sprite.Lip }, radius, tint);
+    }
+
+    public void DrawPicture(VectorSprite sprite, Rect area, Color tint)
+    {
+        Use(Onto(area, sprite.ViewBox));
+        for (var i = 0; i < sprite.Shapes.Count; i++)
+        {
+            var shape = sprite.Shapes[i];
+            paint.IsStroke = shape.StrokeWidth > 0;
+            paint.StrokeWidth = shape.StrokeWidth;
+            canvas.DrawPath(paths.GetValue(shape, Parse), Paint(shape.Color * tint));
+        }
+
+        paint.IsStroke = false;
+    }
+
+    public void DrawText(TextRun run, Vector2 baselineStart, Color color)
+    {
+        if (blobs.GetOrAdd(run, static (text, fonts) => SKTextBlob.Create(text.Text, fonts.Font(text.Weight, text.Size)), typefaces) is { } blob)
+        {
+            Use(toDevice);
+            canvas.DrawText(blob, baselineStart.X, -baselineStart.Y, Paint(color));
+        }
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        paint.Dispose();
+    }
+
+    static SKRect ToSkia(Rect area) => SKRect.Create(area.X, -area.Max.Y, area.Width, area.Height);
+
+    static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, color.A);
+
+    static SKPath Parse(Shape shape)
+    {
+        var path = SKPath.ParseSvgPathData(shape.Path) ?? throw new FormatException($"Not a path: {shape.Path}");
+        path.FillType = SKPathFillType.EvenOdd;
+        return path;
+    }
+
+    void DrawGradient((Color Top, Color Bottom) colors, Rect area, float alpha)
+    {
+        if (!gradients.TryGetValue(colors, out var shader))
+        {
+            gradients[colors] = shader = SKShader.CreateLinearGradient(
+                SKPoint.Empty, new SKPoint(0, 1), [(SKColor)ToSkia(colors.Top), (SKColor)ToSkia(colors.Bottom)], SKShaderTileMode.Clamp);
+        }
+
+        Use(Onto(area, Vector2.One));
+        paint.Shader = shader;
+        canvas.DrawRect(0, 0, 1, 1, Paint(Color.White.WithAlpha(alpha)));
+        paint.Shader = null;
+    }
+
+    /// <summary>The transform that lays a box, with y downward from its corner, over an area.</summary>
+    Matrix3x2 Onto(Rect area, Vector2 box) => Matrix3x2.CreateScale(area.Size / box) * Matrix3x2.CreateTranslation(area.X, -area.Max.Y) * toDevice;
+
+    void Use(Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    void Fill(Rect area, float radius, Color color) => canvas.DrawRoundRect(ToSkia(area), radius, radius, Paint(color));
+
+    SKPaint Paint(Color color)
+    {
+        paint.ColorF = ToSkia(color);
+        return paint;
+    }
+
+    SKMaskFilter Blur(float sigma) => blurs.TryGetValue(sigma, out var blur) ? blur : blurs[sigma] = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
+}

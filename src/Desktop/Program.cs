@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using Jumpseat.Content;
+using Jumpseat.Content.Catalog;
+using Jumpseat.Services;
+
+namespace Jumpseat.Desktop;
+
+static class Program
+{
+#if DEBUG
+    const bool IsDebugBuild = true;
+#else
+    const bool IsDebugBuild = false;
+#endif
+
+    static int Main(string[] args)
+    {
+        try
+        {
+            if (LaunchOptions.Parse(args) is { } options)
+            {
+                Play(options);
+            }
+
+            return 0;
+        }
+        catch (LaunchException problem)
+        {
+            Console.Error.WriteLine($"Jumpseat: {problem.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
+    }
+
+    static void Play(LaunchOptions options)
+    {
+        PrepareDataFolder(options.DataFolder);
+        using var host = new DesktopHost(options.Width, options.Height);
+        using var runtime = new Runtime(host.Equip(new Platform { DataFolder = options.DataFolder, IsDebugBuild = IsDebugBuild }));
+        Log.MessageReceived += Print;
+
+        // Being told to stop is the same as closing the window: what is unsaved gets saved.
+        void Close(PosixSignalContext signal) => signal.Cancel = host.IsClosing = true;
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+
+        var services = Launcher.EmbeddedServices();
+        host.ReadInput();
+        Launcher.Launch(options.RequiresNetwork ? services with { Connectivity = new HttpConnectivity(options.Probe) } : services, new DayQuests());
+        host.Run(runtime);
+    }
+
+    static void PrepareDataFolder(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception exception) when (DataFolder.IsFault(exception))
+        {
+            throw new LaunchException($"the data folder '{folder}' can't be written to. Choose another with --data-dir.");
+        }
+    }
+
+    static void Print(string message, string stackTrace, LogType type)
+    {
+        if (type != LogType.Log || Runtime.IsDebugBuild)
+        {
+            Console.Error.WriteLine($"[{type}] {message}\n{stackTrace}".TrimEnd());
+        }
+    }
+}
