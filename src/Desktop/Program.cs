@@ -17,12 +17,7 @@ static class Program
     {
         try
         {
-            if (LaunchOptions.Parse(args) is { } options)
-            {
-                Play(options);
-            }
-
-            return 0;
+            return LaunchOptions.Parse(args) is { } options ? Play(options) : 0;
         }
         catch (LaunchException problem)
         {
@@ -31,7 +26,7 @@ static class Program
         }
     }
 
-    static void Play(LaunchOptions options)
+    static int Play(LaunchOptions options)
     {
         PrepareDataFolder(options.DataFolder);
         using var host = new DesktopHost(options.Width, options.Height);
@@ -46,7 +41,17 @@ static class Program
         var services = Launcher.EmbeddedServices();
         host.ReadInput();
         Launcher.Launch(options.RequiresNetwork ? services with { Connectivity = new HttpConnectivity(options.Probe) } : services, new DayQuests());
-        host.Run(runtime);
+        try
+        {
+            host.Run(runtime);
+            return 0;
+        }
+        catch (Exception crash)
+        {
+            // Caught so that it reaches the crash log, and the game still quits in good order.
+            Log.Exception(crash);
+            return 1;
+        }
     }
 
     static void PrepareDataFolder(string folder)

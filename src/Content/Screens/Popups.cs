@@ -6,14 +6,17 @@ namespace Jumpseat.Content.Screens;
 /// <summary>The scene's popups, and the frame that they share.</summary>
 static class Popups
 {
+    /// <summary>A popup catches no fingers until it has faded in, so it does that faster than anyone taps twice.</summary>
+    const float Smoothing = 32;
+
     public static Node Build() => new(
         "Popups",
         new PopupManager(),
         Surface("Front popups", Layer.FrontPopups, SettingsScreen.Build(), RateUs(), Toast()));
 
     /// <summary>A card in the middle of a dimmed screen, which nothing behind can be tapped through.</summary>
-    public static UiNode Dialog(string name, Component popup, float width, bool inRealTime, params IEnumerable<SceneObject> rows) =>
-        Frame(name, popup, inRealTime).With(
+    public static UiNode Dialog(string name, Component popup, float width, params IEnumerable<SceneObject> rows) =>
+        Frame(name, popup).With(
             Panel(PanelSprite.Plain, Scrim).Filling(),
             Panel(Card, Paper).Sized(width, 0).With(Column(Gap.Medium, padding: Gap.Large), new PopupAnimator()).With(rows));
 
@@ -23,13 +26,13 @@ static class Popups
 
     static Button Closing(Button button) => button.OnKey(KeyRole.Back, "Esc").With(new PopupCloser());
 
-    static UiNode Frame(string name, Component popup, bool inRealTime) =>
-        Box(name, new Canvas()).Filling().Fading(inRealTime).With(popup, new PopupRenderOptimizer()).Rect;
+    static UiNode Frame(string name, Component popup) =>
+        Box(name, new Canvas()).Filling().Fading(inRealTime: true, Smoothing).With(popup, new PopupRenderOptimizer()).Rect;
 
     static UiNode Toast()
     {
         var message = Bold("", Theme.Type.Body, Color.White);
-        return Frame("Toast", new ToastMessagePopup { messageLabel = message }, inRealTime: false).With(
+        return Frame("Toast", new ToastMessagePopup { messageLabel = message }).With(
             Picture(FloatingPill, Navy).At(Anchor.Bottom, y: 230).Sized(0, 84).With(TightRow(0, padding: 40), new PopupAnimator(), message));
     }
 
@@ -45,7 +48,6 @@ static class Popups
             "Rating",
             popup,
             width: 720,
-            inRealTime: true,
             Box("Sky", popup.header).Sized(0, 184),
             Bold("Enjoying your flights?", Theme.Type.Title, Navy, TextFit.Wrap),
             Box("Note", popup.explainer).Sized(0, 40),

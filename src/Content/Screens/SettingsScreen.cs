@@ -29,7 +29,6 @@ static class SettingsScreen
             "Settings",
             popup,
             width: 800,
-            inRealTime: true,
             Popups.TitleBar("Settings"),
             Picture(Tile, Well).Sized(0, RowHeight).With(Setting(Icons.Speaker, "Sound", sound.Button)),
             Picture(Tile, Well).Sized(0, RowHeight).With(Setting(Icons.Rumble, "Vibration", haptics.Button)),

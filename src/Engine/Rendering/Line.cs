@@ -26,7 +26,7 @@ public sealed class Line(Material material) : Renderer(material)
             AddEdge(from, side, travelled);
             travelled += Vector3.Distance(from, to);
             AddEdge(to, side, travelled);
-            indices.AddRange(first, first + 2, first + 1, first + 1, first + 2, first + 3);
+            indices.AddRange(first, first + 1, first + 2, first + 2, first + 1, first + 3);
         }
 
         ribbon.Replace(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));

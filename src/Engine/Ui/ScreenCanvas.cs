@@ -12,6 +12,9 @@ public sealed class ScreenCanvas(int order) : Canvas
     /// <summary>Screen pixels per interface unit.</summary>
     public static float Scale => Math.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
 
+    /// <summary>The screen, in interface units.</summary>
+    public static Vector2 Size => Screen.Size / Scale;
+
     public int Order => order;
 
     static List<ScreenCanvas> BackToFront => Running<ScreenCanvas>.All;
@@ -63,7 +66,7 @@ public sealed class ScreenCanvas(int order) : Canvas
 
     void FitScreen()
     {
-        Rect.Size = Screen.Size / Scale;
+        Rect.Size = Size;
         if (Node.LocalScale.X != Scale)
         {
             Node.LocalScale = new Vector3(Scale);

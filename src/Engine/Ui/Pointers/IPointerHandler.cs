@@ -14,7 +14,7 @@ public interface IPointerHandler
     {
     }
 
-    /// <summary>The finger was lifted or cancelled, or a scroll view took it over.</summary>
+    /// <summary>The finger was lifted or cancelled, a scroll view took it over, or the node was hidden from under it.</summary>
     void OnRelease(Finger finger)
     {
     }

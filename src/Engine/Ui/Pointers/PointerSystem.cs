@@ -17,20 +17,18 @@ public sealed class PointerSystem : Component
 
     internal static bool IsHovered(Node node) => Current?.hovered == node;
 
-    internal void Press(Finger finger)
-    {
-        finger.Holder = HandlerAt(finger.Position);
-        Send(finger, static (handler, pressing) => handler.OnPress(pressing));
-    }
+    internal void Press(Finger finger) => HandOver(finger, HandlerAt(finger.Position));
 
     internal void Move(Finger finger)
     {
-        if (finger.Holder?.Get<Slider>() is null && finger.Holder?.Parent?.FindAbove<ScrollView>() is { } list &&
+        if (finger.Holder is not { } holder || !IsOpen(holder))
+        {
+            HandOver(finger, null);
+        }
+        else if (holder.Get<Slider>() is null && holder.Parent?.FindAbove<ScrollView>() is { } list &&
             Math.Abs((finger.Position - finger.PressPosition)[(int)list.Axis]) > DragThreshold * ScreenCanvas.Scale)
         {
-            Send(finger, static (handler, taken) => handler.OnRelease(taken));
-            finger.Holder = list.Node;
-            Send(finger, static (handler, dragging) => handler.OnPress(dragging));
+            HandOver(finger, list.Node);
         }
 
         Send(finger, static (handler, moving) => handler.OnMove(moving));
@@ -55,6 +53,16 @@ public sealed class PointerSystem : Component
     protected internal override void OnDisable() => Running<PointerSystem>.All.Remove(this);
 
     static Node? HandlerAt(Vector2 point) => (ScreenCanvas.HitTest(point)?.FindAbove<IPointerHandler>() as Component)?.Node;
+
+    /// <summary>Neither hidden nor in a panel that has begun to close.</summary>
+    static bool IsOpen(Node? node) => node is null || (node.IsLive && node.Get<CanvasGroup>() is not { CatchesPointer: false } && IsOpen(node.Parent));
+
+    static void HandOver(Finger finger, Node? holder)
+    {
+        Send(finger, static (handler, leaving) => handler.OnRelease(leaving));
+        finger.Holder = holder;
+        Send(finger, static (handler, pressing) => handler.OnPress(pressing));
+    }
 
     static void Send(Finger finger, Action<IPointerHandler, Finger> call)
     {

@@ -41,7 +41,7 @@ public sealed class InputManager : MonoSingleton<InputManager>
             return;
         }
 
-        if (Touchscreen.Fingers is not [var finger, ..])
+        if (Touchscreen.Fingers.FirstOrDefault(touch => touch.Phase == FingerPhase.Down) is not { } finger)
         {
             Log.Warning("OnPointerDown is called but there is no finger!");
             return;

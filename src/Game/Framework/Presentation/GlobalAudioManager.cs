@@ -41,6 +41,7 @@ public sealed class GlobalAudioManager : MonoSingleton<GlobalAudioManager>
     public void Play(ClipTag tag)
     {
         var config = currentClipConfig = clipDict[tag];
+        source.Stop();
         source.Clip = config.clip;
         source.Loops = config.islooping;
         source.Pitch = config.reverse ? -1 : 1;

@@ -12,7 +12,7 @@ public sealed class SceneLoader : KeptSingleton<SceneLoader>
     Routine? activeLoadOperation;
 
     /// <summary>While it is, further requests are dropped.</summary>
-    public static bool IsLoading => instance?.activeLoadOperation is not null;
+    public static bool IsLoading => instance?.activeLoadOperation is { IsRunning: true };
 
     public static void LoadScene(int index, bool skipLoadingScreen)
     {
@@ -28,7 +28,7 @@ public sealed class SceneLoader : KeptSingleton<SceneLoader>
 
     public void LoadSceneInternal(int index)
     {
-        if (activeLoadOperation is not null)
+        if (IsLoading)
         {
             Log.Warning("There is an active load operation. Ignoring.");
             return;
@@ -64,6 +64,5 @@ public sealed class SceneLoader : KeptSingleton<SceneLoader>
 
         visibility.Hide();
         yield return Wait.Frame;
-        activeLoadOperation = null;
     }
 }

@@ -36,7 +36,7 @@ public sealed class MenuButtonAnimation : Component
     public void DisableMenu()
     {
         MenuRectTween?.Stop();
-        MenuRectTween = menuRect.MoveLocalX(4 * Screen.Width, 0.2f).Eased(Ease.InCubic);
+        MenuRectTween = menuRect.MoveLocalX(4 * ScreenCanvas.Size.X, 0.2f).Eased(Ease.InCubic);
     }
 
     public void ForceButtonInteractiable(bool state) => button.Interactable = state;

@@ -18,10 +18,10 @@ public sealed class SlidingPanel : Component
 
     Vector2 offScreenPosition => slideDirection switch
     {
-        SlideDirection.FromLeft => Rect.AnchoredPosition with { X = -Screen.Width },
-        SlideDirection.FromRight => Rect.AnchoredPosition with { X = Screen.Width },
-        SlideDirection.FromUp => Rect.AnchoredPosition with { Y = Screen.Height },
-        _ => Rect.AnchoredPosition with { Y = -Screen.Height },
+        SlideDirection.FromLeft => Rect.AnchoredPosition with { X = -ScreenCanvas.Size.X },
+        SlideDirection.FromRight => Rect.AnchoredPosition with { X = ScreenCanvas.Size.X },
+        SlideDirection.FromUp => Rect.AnchoredPosition with { Y = ScreenCanvas.Size.Y },
+        _ => Rect.AnchoredPosition with { Y = -ScreenCanvas.Size.Y },
     };
 
     Vector2 onScreenPosition =>
