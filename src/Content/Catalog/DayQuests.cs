@@ -84,7 +84,10 @@ public sealed class DayQuests
     public QuestSO Disembark { get; }
 
     public List<QuestSO> InOrder =>
-        [EnterPlane, CheckPlane, OrderItems, PlaceAndStock, Boarding, PassangerCheck, TakeOff, MealPrep, FoodService, AfterService, LandingCheck, Landing, Disembark];
+    [
+        EnterPlane, CheckPlane, OrderItems, PlaceAndStock, Boarding, PassangerCheck, TakeOff,
+        MealPrep, FoodService, AfterService, LandingCheck, Landing, Disembark,
+    ];
 
     public QuestManager CreateManager() => new()
     {

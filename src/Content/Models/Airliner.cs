@@ -9,7 +9,8 @@ sealed record Airliner(float Length, float Radius, Color Accent)
     static readonly (float Along, float Girth, float Rise)[] stations =
     [
         (-0.505f, 0, 0.62f), (-0.5f, 0.16f, 0.62f), (-0.43f, 0.45f, 0.46f), (-0.33f, 0.78f, 0.2f), (-0.22f, 0.97f, 0.03f), (-0.15f, 1, 0),
-        (0.26f, 1, 0), (0.305f, 1, 0), (0.34f, 0.98f, -0.01f), (0.375f, 0.9f, -0.05f), (0.42f, 0.72f, -0.15f), (0.46f, 0.54f, -0.22f), (0.488f, 0.31f, -0.26f), (0.5f, 0, -0.28f),
+        (0.26f, 1, 0), (0.305f, 1, 0), (0.34f, 0.98f, -0.01f),
+        (0.375f, 0.9f, -0.05f), (0.42f, 0.72f, -0.15f), (0.46f, 0.54f, -0.22f), (0.488f, 0.31f, -0.26f), (0.5f, 0, -0.28f),
     ];
 
     float Height => Radius * 1.65f;
@@ -68,7 +69,8 @@ sealed record Airliner(float Length, float Radius, Color Accent)
             var tip = -Length * 0.1f;
             using (mesh.At(Vector3.Zero, euler: new Vector3(90, 0, 0)))
             {
-                mesh.Slab([new(0, Length * 0.14f), new(HalfSpan, tip), new(HalfSpan, tip - Length * 0.06f), new(0, -Length * 0.1f)], Radius * 0.24f, Palette.Ivory, Radius * 0.1f);
+                Vector2[] wing = [new(0, Length * 0.14f), new(HalfSpan, tip), new(HalfSpan, tip - Length * 0.06f), new(0, -Length * 0.1f)];
+                mesh.Slab(wing, Radius * 0.24f, Palette.Ivory, Radius * 0.1f);
             }
 
             using (mesh.At(new Vector3(HalfSpan, -Radius * 0.1f, tip), euler: new Vector3(12, 90, 0)))
@@ -79,13 +81,15 @@ sealed record Airliner(float Length, float Radius, Color Accent)
         }
 
         using var tail = mesh.At(new Vector3(0, Radius * 0.5f, -Length * 0.37f), euler: new Vector3(90, 0, 0));
-        mesh.Slab([new(0, 0), new(Length * 0.18f, -Length * 0.1f), new(Length * 0.18f, -Length * 0.145f), new(0, -Length * 0.11f)], Radius * 0.14f, Palette.Ivory, Radius * 0.06f);
+        Vector2[] tailplane = [new(0, 0), new(Length * 0.18f, -Length * 0.1f), new(Length * 0.18f, -Length * 0.145f), new(0, -Length * 0.11f)];
+        mesh.Slab(tailplane, Radius * 0.14f, Palette.Ivory, Radius * 0.06f);
     }
 
     void Fin(MeshBuilder mesh)
     {
         using var upright = mesh.At(new Vector3(0, Radius * 0.7f, -Length * 0.27f), euler: new Vector3(0, 90, 0));
-        mesh.Slab([new(0, 0), new(Length * 0.17f, Length * 0.22f), new(Length * 0.25f, Length * 0.22f), new(Length * 0.2f, 0)], Radius * 0.22f, Accent, Radius * 0.09f);
+        Vector2[] fin = [new(0, 0), new(Length * 0.17f, Length * 0.22f), new(Length * 0.25f, Length * 0.22f), new(Length * 0.2f, 0)];
+        mesh.Slab(fin, Radius * 0.22f, Accent, Radius * 0.09f);
         var emblem = new Vector3(Length * 0.16f, Length * 0.115f, 0);
         mesh.Cylinder(emblem - Vector3.Forward * Radius * 0.13f, emblem + Vector3.Forward * Radius * 0.13f, Length * 0.032f, Palette.Ivory, segments: 20);
     }

@@ -42,7 +42,8 @@ static class Apron
         for (var bearing = 0; bearing < 360; bearing += 20)
         {
             var radii = new Vector3(90 + random.Next(50), 22 + random.Next(34), 90);
-            mesh.Ellipsoid(Quaternion.Euler(0, bearing, 0).Rotate(Vector3.Forward * (380 + random.Next(110))), radii, Palette.Leaves.Lighter(0.15f), segments: 20);
+            var center = Quaternion.Euler(0, bearing, 0).Rotate(Vector3.Forward * (380 + random.Next(110)));
+            mesh.Ellipsoid(center, radii, Palette.Leaves.Lighter(0.15f), segments: 20);
         }
     }
 

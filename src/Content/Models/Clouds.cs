@@ -14,7 +14,8 @@ static class Clouds
         {
             var bearing = 360f * (i + random.NextSingle() * 0.6f) / Count;
             var height = i % 2 == 0 ? 70 + random.Next(50) : 170 + random.Next(130);
-            using var place = mesh.At(Quaternion.Euler(0, bearing, 0).Rotate(new Vector3(0, height, Distance)), new Vector3(0, bearing, 0), new Vector3(22 + height * 0.09f));
+            using var heading = mesh.At(Vector3.Zero, euler: new Vector3(0, bearing, 0));
+            using var place = mesh.At(new Vector3(0, height, Distance), scale: new Vector3(22 + height * 0.09f));
             for (var puff = -2; puff <= 2; puff++)
             {
                 var radius = (1.25f - 0.3f * Math.Abs(puff)) * (0.8f + 0.4f * random.NextSingle());

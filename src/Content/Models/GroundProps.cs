@@ -53,7 +53,8 @@ static class GroundProps
         mesh.Cylinder(new Vector3(0, 0.5f, 1.1f), new Vector3(0, 0.5f, 2), 0.06f, Palette.Rubber, segments: 6);
         foreach (var end in (float[])[-1.12f, 1.12f])
         {
-            mesh.Tube([new(-0.64f, 0.7f, end), new(-0.64f, 1.35f, end), new(-0.5f, 1.5f, end), new(0.5f, 1.5f, end), new(0.64f, 1.35f, end), new(0.64f, 0.7f, end)], 0.05f, Palette.Metal, segments: 6);
+            Vector2[] hoop = [new(-0.64f, 0.7f), new(-0.64f, 1.35f), new(-0.5f, 1.5f), new(0.5f, 1.5f), new(0.64f, 1.35f), new(0.64f, 0.7f)];
+            mesh.Tube([.. hoop.Select(point => new Vector3(point, end))], 0.05f, Palette.Metal, segments: 6);
         }
 
         for (var i = 0; i < 5; i++)

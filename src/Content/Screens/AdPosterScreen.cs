@@ -14,7 +14,8 @@ static class AdPosterScreen
             new("M0 880Q240 840 480 880T960 880T1440 880T1920 880V1080H0Z", Color.Hex(0x1494B8)),
             new("M260 780Q620 600 980 780Z", Color.Hex(0xFFE2A8)),
             new("M620 710Q610 590 660 500", Color.Hex(0x9A6238), 26),
-            new("M660 500Q560 430 490 530Q580 480 660 500Q750 410 840 500Q750 475 660 500Q770 510 790 610Q730 530 660 500Q560 520 560 610Q600 540 660 500Z", Color.Hex(0x21A366)),
+            new("M660 500Q560 430 490 530Q580 480 660 500Q750 410 840 500Q750 475 660 500Z", Color.Hex(0x21A366)),
+            new("M660 500Q770 510 790 610Q730 530 660 500Q560 520 560 610Q600 540 660 500Z", Color.Hex(0x21A366)),
         ]),
         new("Mount Marshmallow", "The softest landing in the mountains", Sky: (0x5468D4, 0xFFD3DF), Sun: 0xFFF6E0, Scenery:
         [

@@ -23,7 +23,8 @@ static class CoverScreens
     {
         var emblem = Emblem("", Theme.Type.Title * 1.4f);
         var fader = new ScreenFader { infoText = emblem.Require<Label>(), slider = Bar(), skyImg = SkyPicture() };
-        return Surface("Fade", Layer.Fade, fader, Panel(PanelSprite.Plain, Palette.Haze).Filling(), fader.skyImg, emblem, fader.slider).Fading(smoothing: Smoothing).Node;
+        return Surface("Fade", Layer.Fade, fader, Panel(PanelSprite.Plain, Palette.Haze).Filling(), fader.skyImg, emblem, fader.slider)
+            .Fading(smoothing: Smoothing).Node;
     }
 
     static Image SkyPicture()

@@ -40,7 +40,8 @@ sealed unsafe class RenderTarget : IDisposable
         }
 
         color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, GLEnum.Linear);
-        depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, PixelFormat.DepthStencil, PixelType.UnsignedInt248, GLEnum.Nearest);
+        depth = Attach(
+            FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, PixelFormat.DepthStencil, PixelType.UnsignedInt248, GLEnum.Nearest);
     }
 
     public int Width { get; }

@@ -30,7 +30,8 @@ static class Kit
     public static StackLayout Row(float spacing, float padding = 0) => new(Axis.Horizontal) { Spacing = spacing, Padding = new Vector2(padding, 0) };
 
     /// <summary>Lays children out left to right, and takes their width.</summary>
-    public static StackLayout TightRow(float spacing, float padding = 0) => new(Axis.Horizontal) { Spacing = spacing, Padding = new Vector2(padding, 0), Hugs = true };
+    public static StackLayout TightRow(float spacing, float padding = 0) =>
+        new(Axis.Horizontal) { Spacing = spacing, Padding = new Vector2(padding, 0), Hugs = true };
 
     /// <summary>Lays children out top to bottom at the full width, and takes their height.</summary>
     public static StackLayout Column(float spacing, float padding = 0) =>
@@ -40,7 +41,8 @@ static class Kit
     public static Button Pressable(Image face) => face.Node.Add(new Button()).With(new ButtonInteraction());
 
     public static Button TextButton(string text, Color color) =>
-        Pressable(Panel(Key, color)).Sized(280, ButtonHeight).With(Bold(text, Theme.Type.Body, Color.White, TextFit.Shrink).Filling(Gap.Medium, Gap.Medium, bottom: Key.Lip));
+        Pressable(Panel(Key, color)).Sized(280, ButtonHeight)
+            .With(Bold(text, Theme.Type.Body, Color.White, TextFit.Shrink).Filling(Gap.Medium, Gap.Medium, bottom: Key.Lip));
 
     public static Button RoundButton(Sprite icon, Color color, float size = 76) =>
         Pressable(Panel(FloatingPill, color)).Sized(size, size).With(Icon(icon, size * 0.56f));
@@ -53,7 +55,8 @@ static class Kit
 
     /// <summary>Makes a panel fade in and out. It starts hidden.</summary>
     public static CanvasVisibilityController Fading(this UiNode panel, bool inRealTime = false, float smoothing = 15) =>
-        panel.With(new CanvasGroup()).Add(new CanvasVisibilityController { startHidden = true, alpha = new() { smoothing = smoothing, useUnscaledTime = inRealTime } });
+        panel.With(new CanvasGroup())
+            .Add(new CanvasVisibilityController { startHidden = true, alpha = new() { smoothing = smoothing, useUnscaledTime = inRealTime } });
 
     public static Slider ProgressBar(Color track, Color fill)
     {
@@ -68,7 +71,8 @@ static class Kit
         var handle = Picture(FloatingPill).Sized(Knob, Knob).With(Icon(Pill, Knob / 2, Coral));
         var track = Picture(Pill, Groove).Spanning(Anchor.Left, Anchor.Right).With(filled, handle);
         track.Rect.SizeOffset = new Vector2(-Knob, 18);
-        return Panel(null, Color.Clear).Sized(0, Knob).With(track).Node.Add(new Slider { Fill = filled.Rect, Handle = handle.Rect, Min = min, Max = max, Step = step });
+        return Panel(null, Color.Clear).Sized(0, Knob).With(track).Node
+            .Add(new Slider { Fill = filled.Rect, Handle = handle.Rect, Min = min, Max = max, Step = step });
     }
 
     static Label Lettering(string text, float size, FontWeight weight, Color color, TextFit fit, Vector2? alignment) => new UiNode("Text").Add(

@@ -45,7 +45,8 @@ public static class Solids
         {
             var rows = Math.Max(3, segments / 2);
             using var frame = mesh.At(center, scale: radii);
-            mesh.Lathe([.. Enumerable.Range(0, rows + 1).Select(row => new Vector2(float.SinPi((float)row / rows), -float.CosPi((float)row / rows)))], color, segments);
+            var halfCircle = Enumerable.Range(0, rows + 1).Select(row => new Vector2(float.SinPi((float)row / rows), -float.CosPi((float)row / rows)));
+            mesh.Lathe([.. halfCircle], color, segments);
         }
 
         public void Sphere(Vector3 center, float radius, Color color, int segments = 12) => mesh.Ellipsoid(center, new Vector3(radius), color, segments);
