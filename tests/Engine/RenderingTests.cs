@@ -1,0 +1,87 @@
+namespace Jumpseat.Tests;
+
+public sealed class RenderingTests : Sandbox
+{
+    static readonly Dictionary<string, Action<MeshBuilder>> solids = new()
+    {
+        ["box"] = mesh => mesh.Box(Vector3.Zero, Vector3.One, Color.White),
+        ["bevelled box"] = mesh => mesh.Box(Vector3.Zero, new Vector3(1, 2, 3), Color.White, bevel: 0.2f),
+        ["ellipsoid"] = mesh => mesh.Ellipsoid(Vector3.Zero, new Vector3(1, 2, 3), Color.White),
+        ["cylinder"] = mesh => mesh.Cylinder(-Vector3.One, Vector3.One, 0.5f, Color.White, bevel: 0.1f),
+        ["slab"] = mesh => mesh.Slab([new(-1, -1), new(0, 2), new(1, -1)], 0.5f, Color.White, bevel: 0.1f),
+        ["tube"] = mesh => mesh.Tube([new(0, -1, 0), Vector3.Zero, new(0, 1, 0)], 0.3f, Color.White),
+    };
+
+    readonly Material toon = new(Shader.Toon);
+    readonly Mesh cube = Build(solids["box"]);
+
+    public static TheoryData<string> Solids => [.. solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(Solids))]
+    public void Shapes_face_outward_even_when_mirrored(string name)
+    {
+        var mesh = Build(builder => builder.BothSides(() => solids[name](builder)));
+
+        Assert.NotEqual(0, mesh.TriangleCount);
+        Assert.All(mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3), corners =>
+            Assert.True(Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), corners[0]) > 0));
+    }
+
+    [Fact]
+    public void A_frame_culls_what_is_out_of_view_instances_what_repeats_and_sorts_the_rest()
+    {
+        var (glass, smoke, other) = (new Material(Shader.TransparentToon), new Material(Shader.Unlit), toon.Copy());
+        foreach (var (material, x, z) in new[] { (toon, 0, 9), (other, 0, 5), (toon, 0, 7), (toon, 0, -5), (toon, 90, 5), (glass, 0, 4), (smoke, 0, 6), (glass, 0, 8) })
+        {
+            Add(new Node("Cube", new MeshRenderer(cube, material)).Placed(new Vector3(x, 0, z)));
+        }
+
+        var frame = new RenderFrame();
+        frame.Gather(Add(new Camera()));
+        string Depths(ReadOnlySpan<Batch> batches) => string.Join(' ', batches.ToArray().Select(batch =>
+            string.Join('+', frame.Instances.Slice(batch.First, batch.Count).ToArray().Select(instance => instance.Transform.M43))));
+
+        Assert.Equal("5 7+9", Depths(frame.Opaque));
+        Assert.Equal("8 6 4", Depths(frame.Blended));
+    }
+
+    [Fact]
+    public void Merged_scenery_is_drawn_in_one_call_where_it_stood()
+    {
+        var scenery = new Node("Scenery").Placed(new Vector3(0, 0, 10), yaw: 90).With(
+            Enumerable.Range(0, 3).Select(i => new Node("Crate", new MeshRenderer(Build(solids["box"]), toon)).Placed(new Vector3(0, 0, i))));
+        Add(StaticBatch.Merge(scenery));
+
+        var frame = new RenderFrame();
+        frame.Gather(Add(new Camera()));
+
+        Assert.Equal((1, 36), (frame.DrawCalls, frame.Triangles));
+        Near.Equal(new Vector3(1, 0, 10), scenery.FindAll<MeshRenderer>().Single(renderer => renderer.Enabled).WorldBounds.Center);
+    }
+
+    [Fact]
+    public void The_camera_cuts_to_its_first_viewpoint_and_blends_to_a_later_one()
+    {
+        var camera = Add(new Node("Camera")).Add(new Camera { BlendSeconds = 1 });
+        Add(new Node("First", new VirtualCamera { Priority = 1 }).Placed(new Vector3(10, 0, 0)));
+        var second = Add(new Node("Second").Placed(new Vector3(20, 0, 0), yaw: 90)).Add(new VirtualCamera());
+        Step();
+        Assert.Equal(10, camera.Node.Position.X);
+
+        second.Priority = 2;
+        Wait(0.5f);
+        Assert.Equal(15, camera.Node.Position.X, 0.01f);
+
+        Wait(0.6f);
+        Near.Equal(Screen.Size / 2, camera.ToScreen(new Vector3(21, 0, 0)));
+        Assert.True(camera.ToScreen(new Vector3(25, 1, -1)) - Screen.Size / 2 is { X: > 0, Y: > 0 });
+    }
+
+    static Mesh Build(Action<MeshBuilder> build)
+    {
+        var builder = new MeshBuilder();
+        build(builder);
+        return builder.Build();
+    }
+}

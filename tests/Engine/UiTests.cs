@@ -1,0 +1,109 @@
+namespace Jumpseat.Tests;
+
+public sealed class UiTests : Sandbox
+{
+    readonly UiNode canvas;
+    int taps;
+
+    public UiTests()
+    {
+        Add(new PointerSystem());
+        canvas = Add(new UiNode("Canvas").With(new ScreenCanvas(order: 0)));
+    }
+
+    [Theory]
+    [InlineData(960, 540, 0.5f)]
+    [InlineData(1024, 768, 1024 / 1920f)]
+    [InlineData(3440, 1440, 1440 / 1080f)]
+    public void A_button_is_hit_exactly_where_its_anchor_puts_it_in_any_window(int width, int height, float scale)
+    {
+        canvas.Add(CountingButton().At(Anchor.TopRight, -20, -20).Sized(100, 100));
+        Screen.Resize(new Vector2(width, height));
+        Step();
+
+        foreach (var (inset, total) in new[] { (15, 0), (25, 1), (115, 2), (125, 2) })
+        {
+            Click(Screen.Size - new Vector2(inset) * scale);
+            Assert.Equal(total, taps);
+        }
+    }
+
+    [Fact]
+    public void A_tap_needs_an_uncovered_interactable_button_and_a_release_on_it()
+    {
+        var button = canvas.Add(CountingButton().Sized(200, 200));
+        var group = new CanvasGroup();
+        canvas.Add(new UiNode("Cover").Filling().With(new Image { CatchesPointer = true }, group));
+        var middle = Screen.Size / 2;
+
+        Click(middle);
+        group.CatchesPointer = false;
+        Drag(middle, Vector2.Zero);
+        Controls.SetLeftButton(true, middle);
+        Controls.LoseFocus();
+        Controls.SetLeftButton(false, middle);
+        Step();
+        button.Interactable = false;
+        Click(middle);
+        Assert.Equal(0, taps);
+
+        button.Interactable = true;
+        Click(middle);
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_drag_and_wheel_without_tapping_and_clips_what_is_outside()
+    {
+        var rows = Enumerable.Range(0, 10).Select(_ => CountingButton().Sized(0, 100)).ToList();
+        var content = new UiNode("Rows").At(Anchor.Top).Sized(300, 0).With(new StackLayout(Axis.Vertical) { Stretches = true, Hugs = true }).With(rows);
+        var list = canvas.Add(new UiNode("List").Sized(300, 400).With(new Clip(), content).Add(new ScrollView(Axis.Vertical, content)));
+        Step();
+
+        Click(rows[5].Rect.ScreenPoint(Anchor.Center));
+        Drag(rows[3].Rect.ScreenPoint(Anchor.Center), rows[0].Rect.ScreenPoint(Anchor.Center));
+        Assert.Equal(0, taps);
+        Assert.InRange(list.NormalizedPosition, 0.5f, 0.6f);
+
+        Touchscreen.Scroll(Screen.Size / 2, notches: -50);
+        Step();
+        Assert.Equal(0, list.NormalizedPosition);
+        Click(rows[9]);
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void A_change_deep_in_nested_layouts_settles_within_the_frame()
+    {
+        var label = new UiNode("Text").Add(new Label { Text = "one", Size = 20, Fit = TextFit.Wrap });
+        var grid = new UiNode("Grid").With(new GridLayout(columns: 2, cellHeight: 30) { Spacing = 10 }, new UiNode("A"), new UiNode("B"), new UiNode("C"));
+        var column = canvas.Add(new UiNode("Column").Sized(120, 0).With(new StackLayout(Axis.Vertical) { Padding = new(10), Stretches = true, Hugs = true }, label, grid));
+        Step();
+        Assert.Equal(20 + label.Block.LineHeight + 70, column.Height, 1e-3f);
+
+        label.Text = "three lines hereafter";
+        grid.Children[0].Active = false;
+        Step();
+
+        Assert.Equal(20 + 3 * label.Block.LineHeight + 30, column.Height, 1e-3f);
+        Near.Equal(column.ScreenPoint(Anchor.BottomRight) + new Vector2(-10, 10) * ScreenCanvas.Scale, ((UiNode)grid.Children[2]).ScreenPoint(Anchor.BottomRight));
+    }
+
+    [Theory]
+    [InlineData("<s>  -Opened: 1/2\nnext", "~-Opened: 1/2|next")]
+    [InlineData("12<sprite=0> and <sprite name=\"Coin\">3", "12|*|and|*|3")]
+    [InlineData("a < b <i>c", "a < b <i>c")]
+    public void Rich_text_strikes_to_the_end_of_the_line_and_inlines_sprites(string text, string runs)
+    {
+        var block = new TextBlock(text, FontWeight.Regular, 20, float.PositiveInfinity, [new("Coin", PanelSprite.Plain)]);
+
+        Assert.Equal(runs, string.Join('|', block.Runs.Select(run => (run.IsStruck ? "~" : "") + (run.Sprite is null ? run.Text : "*"))));
+    }
+
+    Button CountingButton()
+    {
+        var button = new UiNode("Button").With(new Image { CatchesPointer = true }).Add(new Button());
+        button.TappedEvent += () => taps++;
+        return button;
+    }
+}

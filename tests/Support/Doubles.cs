@@ -1,0 +1,95 @@
+namespace Jumpseat.Tests.Support;
+
+public sealed class ManualClock : TimeProvider
+{
+    public DateTimeOffset Now { get; set; } = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
+
+    public override DateTimeOffset GetUtcNow() => Now;
+}
+
+public sealed class RecordingDevices : IAudioOutput, IHaptics
+{
+    public List<Voice> Voices { get; } = [];
+
+    public List<Impact> Impacts { get; } = [];
+
+    public bool IsSuspended { get; set; }
+
+    public void Play(Voice voice) => Voices.Add(voice);
+
+    public void Play(Impact impact) => Impacts.Add(impact);
+}
+
+/// <summary>A component whose hooks are whatever the test says.</summary>
+public sealed class Scripted : Component
+{
+    public Action? Created { get; init; }
+
+    public Action? Started { get; init; }
+
+    public Action? Updated { get; init; }
+
+    public Action? Destroyed { get; init; }
+
+    protected override void OnCreate() => Created?.Invoke();
+
+    protected override void OnFirstFrame() => Started?.Invoke();
+
+    protected override void OnUpdate() => Updated?.Invoke();
+
+    protected override void OnDestroy() => Destroyed?.Invoke();
+}
+
+public sealed class ScriptedTask : BaseQuestTaskSO
+{
+    public bool Holds { get; set; }
+
+    protected override bool DoUpdate() => Holds;
+}
+
+public sealed class ScriptedNetwork : IConnectivity
+{
+    public bool IsUp { get; set; } = true;
+
+    public List<(string Address, double Time)> Probes { get; } = [];
+
+    public Task<ProbeResult> Probe(string address)
+    {
+        Probes.Add((address, Time.RealNow));
+        return Task.FromResult(IsUp ? new ProbeResult(ProbeOutcome.Success) : new ProbeResult(ProbeOutcome.ConnectionError, "Unplugged"));
+    }
+}
+
+/// <summary>An ad service that always has an ad, and says nothing until the test speaks for it.</summary>
+public sealed class ScriptedAds : IAdMediation
+{
+    public event Action<MediationConfiguration>? InitializedEvent;
+
+    public event Action<AdNotice, AdInfo>? NoticeEvent_ThreadUnsafe;
+
+    public bool Initializes { get; init; } = true;
+
+    public List<AdFormat> Loads { get; } = [];
+
+    public List<string> Shown { get; } = [];
+
+    public void Initialize() => InitializedEvent?.Invoke(new MediationConfiguration(Initializes));
+
+    public void Load(AdFormat format, string adUnit) => Loads.Add(format);
+
+    public bool IsReady(AdFormat format, string adUnit) => true;
+
+    public void Show(AdFormat format, string adUnit, string placement) => Shown.Add(placement);
+
+    public void OpenDebugger()
+    {
+    }
+
+    /// <summary>Notifies from another thread.</summary>
+    public void Say(AdNotice notice, AdInfo ad)
+    {
+        var courier = new Thread(() => NoticeEvent_ThreadUnsafe?.Invoke(notice, ad));
+        courier.Start();
+        courier.Join();
+    }
+}

@@ -1,0 +1,78 @@
+using System.Text.Json.Nodes;
+using Jumpseat.Content;
+using Jumpseat.Content.Catalog;
+using Jumpseat.Desktop.Input;
+
+namespace Jumpseat.Tests.Support;
+
+/// <summary>The whole real game without a window.</summary>
+public sealed class TestGame(bool isDebugBuild = false) : Sandbox(platform => platform with { IsDebugBuild = isDebugBuild })
+{
+    /// <summary>Replaces some of the embedded services at each launch.</summary>
+    public Func<OutsideServices, OutsideServices> Services { get; init; } = services => services;
+
+    /// <summary>Changes the quests at each launch.</summary>
+    public Action<DayQuests>? Author { get; init; }
+
+    public DayQuests Quests { get; private set; } = null!;
+
+    public ResourceController Money => ResourceManager.GetResource(ResourceType.Money);
+
+    public IEnumerable<string> DesignEvents => Journal("design-events.jsonl").Select(line => (string?)line["event"]).OfType<string>();
+
+    /// <summary>A new player's game, just past the day's fade.</summary>
+    public static TestGame Started(bool isDebugBuild = false) => new TestGame(isDebugBuild).Launch().WaitForDay();
+
+    public TestGame Launch()
+    {
+        Quests = new DayQuests();
+        Author?.Invoke(Quests);
+        Launcher.Launch(Services(Launcher.EmbeddedServices()), Quests);
+        return this;
+    }
+
+    /// <summary>Waits for any load, and then until the day's fade has cleared.</summary>
+    public TestGame WaitForDay()
+    {
+        WaitUntil(() => !SceneLoader.IsLoading && ScreenFader.instance is { isTimerEnded: true });
+        Wait(0.6f);
+        return this;
+    }
+
+    public void Restart()
+    {
+        RestartEngine();
+        Launch().WaitForDay();
+    }
+
+    public void OpenSettings()
+    {
+        Press(Key.Escape);
+        Assert.True(SettingsPopUp.instance.isShown);
+        Wait(0.5f);
+    }
+
+    /// <summary>Opens the debug overlay's controls, and finds one by its caption.</summary>
+    public Button DebugControl(string caption)
+    {
+        var overlay = DebugCanvasManager.instance;
+        if (overlay.showDebugButton.Node.Active)
+        {
+            Click(overlay.showDebugButton);
+            Wait(0.5f);
+            Click(overlay.showControlsButton);
+            Wait(0.5f);
+        }
+
+        return overlay.Node.FindAll<DebugControlButton>().Single(control => control.label.Text == caption).Node.Require<Button>();
+    }
+
+    public IEnumerable<string> VisibleTexts(Node root) => root.FindAll<Label>().Select(label => label.Text);
+
+    public IEnumerable<JsonNode> Journal(string file) =>
+        File.Exists(PathOf($"logs/{file}")) ? File.ReadAllLines(PathOf($"logs/{file}")).Select(line => JsonNode.Parse(line)!) : [];
+
+    /// <summary>The parameters of each named event of that name, as JSON.</summary>
+    public IEnumerable<string> NamedEvents(string name) =>
+        Journal("named-events.jsonl").Where(line => (string?)line["event"] == name).Select(line => line["parameters"]!.ToJsonString());
+}
