@@ -14,25 +14,25 @@ public static class VelkoShaderUtilities
 
     public static class VelkoToonKeywords
     {
-        public static readonly ShaderProperty tint = ShaderProperty.Named("_tint");
-        public static readonly ShaderProperty texture = ShaderProperty.Named("_tex");
-        public static readonly ShaderProperty maskColor = ShaderProperty.Named("_alphaOverride");
-        public static readonly ShaderProperty exposure = ShaderProperty.Named("_exposure");
-        public static readonly ShaderProperty alpha = ShaderProperty.Named("_alpha");
-        public static readonly ShaderProperty pulse = ShaderProperty.Named("_pulse");
-        public static readonly ShaderProperty pulseColor = ShaderProperty.Named("_pulseColor");
+        public static readonly ShaderProperty tint = ShaderProperty.Tint;
+        public static readonly ShaderProperty texture = ShaderProperty.Texture;
+        public static readonly ShaderProperty maskColor = ShaderProperty.MaskColor;
+        public static readonly ShaderProperty exposure = ShaderProperty.Exposure;
+        public static readonly ShaderProperty alpha = ShaderProperty.Alpha;
+        public static readonly ShaderProperty pulse = ShaderProperty.Pulse;
+        public static readonly ShaderProperty pulseColor = ShaderProperty.PulseColor;
     }
 
     public static class StandardKeywords
     {
         public static readonly ShaderProperty baseMap = ShaderProperty.Named("_BaseMap");
-        public static readonly ShaderProperty baseColor = ShaderProperty.Named("_BaseColor");
+        public static readonly ShaderProperty baseColor = ShaderProperty.BaseColor;
     }
 
     public static class VelkoPassKeywords
     {
-        public static readonly ShaderProperty outlineColor = ShaderProperty.Named("_outlineColor");
-        public static readonly ShaderProperty outlineThickness = ShaderProperty.Named("_outlineThickness");
-        public static readonly ShaderProperty outlineAlpha = ShaderProperty.Named("_outlineAlpha");
+        public static readonly ShaderProperty outlineColor = ShaderProperty.OutlineColor;
+        public static readonly ShaderProperty outlineThickness = ShaderProperty.OutlineThickness;
+        public static readonly ShaderProperty outlineAlpha = ShaderProperty.OutlineAlpha;
     }
 }
