@@ -48,6 +48,8 @@ sealed unsafe class RenderTarget : IDisposable
 
     public int Height { get; }
 
+    public bool IsMultisampled => kind == TextureTarget.Texture2DMultisample;
+
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
 
     /// <summary>Offers the picture to shaders as sceneColor and sceneDepth.</summary>

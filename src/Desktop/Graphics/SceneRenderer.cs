@@ -53,8 +53,12 @@ sealed class SceneRenderer(GL gl, int mostSmoothedPixels) : IRenderContext
         DrawOutlines();
 
         // Samples can be resolved only into the same format, which the window's may not be.
-        scene.CopyTo(snapshot, ClearBufferMask.ColorBufferBit);
-        snapshot.CopyTo(null, ClearBufferMask.ColorBufferBit);
+        if (scene.IsMultisampled)
+        {
+            scene.CopyTo(snapshot, ClearBufferMask.ColorBufferBit);
+        }
+
+        (scene.IsMultisampled ? snapshot : scene).CopyTo(null, ClearBufferMask.ColorBufferBit);
     }
 
     void IRenderContext.Execute(CommandBuffer commands)
