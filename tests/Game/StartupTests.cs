@@ -107,6 +107,19 @@ public sealed class StartupTests
         Assert.False(SceneLoader.IsLoading || ScreenFader.instance.isActive);
     }
 
+    [Fact]
+    public void A_load_that_fails_gives_the_running_scene_back()
+    {
+        using var game = TestGame.Started();
+
+        SceneLoader.LoadScene(99, skipLoadingScreen: false);
+        game.Wait(1);
+
+        game.ExpectError("IndexOutOfRangeException");
+        Assert.False(SceneLoader.IsLoading);
+        Assert.Equal(0, SceneLoader.instance.Node.Require<CanvasGroup>().Alpha);
+    }
+
     [Theory]
     [InlineData(null, "log")]
     [InlineData("""{"errors_as_exceptions":true}""", "non-fatal")]

@@ -46,6 +46,20 @@ public sealed class SceneLoader : KeptSingleton<SceneLoader>
     IEnumerable<Wait> Load(int index)
     {
         visibility.Show();
+        try
+        {
+            yield return Wait.For(LoadBehindTheScreen(index));
+        }
+        finally
+        {
+            visibility.Hide();
+        }
+
+        yield return Wait.Frame;
+    }
+
+    IEnumerable<Wait> LoadBehindTheScreen(int index)
+    {
         slider.Value = 0;
         var previousPriority = SceneDirector.LoadPriority;
         SceneDirector.LoadPriority = loadingPriority;
@@ -61,8 +75,5 @@ public sealed class SceneLoader : KeptSingleton<SceneLoader>
         slider.Value = 1;
         SceneDirector.LoadPriority = previousPriority;
         yield return Wait.Seconds(FadeSeconds);
-
-        visibility.Hide();
-        yield return Wait.Frame;
     }
 }
