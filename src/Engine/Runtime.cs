@@ -41,6 +41,7 @@ public sealed class Runtime : IDisposable
         while (Time.TakePhysicsStep())
         {
             Lifecycle.RunPhysicsStep();
+            Triggers.Step();
         }
 
         Lifecycle.RunUpdates();

@@ -12,5 +12,7 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
         Vector3.Abs(new Vector3(m.M21, m.M22, m.M23)) * Extents.Y +
         Vector3.Abs(new Vector3(m.M31, m.M32, m.M33)) * Extents.Z);
 
+    public bool Touches(in Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(other.Center - Center), Extents + other.Extents);
+
     public float SquaredDistanceTo(Vector3 point) => Vector3.Max(Vector3.Abs(point - Center) - Extents, Vector3.Zero).LengthSquared();
 }

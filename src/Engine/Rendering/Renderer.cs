@@ -11,6 +11,9 @@ public abstract class Renderer(Material material) : Component
     /// <summary>A copy of the material, made at first use, that only this renderer draws with.</summary>
     public Material OwnMaterial => Material == ownMaterial ? Material : Material = ownMaterial = Material.Copy();
 
+    /// <summary>It is left out of the picture when its node is farther than this from the camera.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
     internal abstract void Submit(RenderFrame frame);
 
     protected internal override void OnEnable() => Running<Renderer>.All.Add(this);

@@ -9,6 +9,7 @@ public partial class Node : SceneObject
     readonly List<Node> children = [];
     readonly List<Component> components = [];
     bool isRoot;
+    int? layer;
 
     public Node(string name, params ReadOnlySpan<SceneObject> contents)
     {
@@ -44,6 +45,9 @@ public partial class Node : SceneObject
 
     /// <summary>In the running game and active, as are all of its ancestors.</summary>
     public bool IsLive { get; private set; }
+
+    /// <summary>One of <see cref="Layers"/>. Until it is set, it is the parent's.</summary>
+    public int Layer { get => layer ?? Parent?.Layer ?? Layers.Default; set => layer = value; }
 
     /// <summary>Position among the parent's children; later ones are drawn in front.</summary>
     public int SiblingIndex

@@ -60,7 +60,10 @@ public sealed class RenderFrame
 
         foreach (var renderer in Running<Renderer>.All)
         {
-            renderer.Submit(this);
+            if (Vector3.Distance(renderer.Node.Position, Eye) <= renderer.DrawDistance)
+            {
+                renderer.Submit(this);
+            }
         }
 
         if (camera.Node.Get<OutlineRenderer>() is { Enabled: true })
