@@ -9,8 +9,8 @@ public sealed class RendererTests : IDisposable
 {
     static readonly Color sky = Color.Hex(0x2060C0);
     static readonly Color shadow = new(0.5f, 0.5f, 0.75f);
-    static readonly Vector3 side = new(0, 0, -1);
-    static readonly Vector3 beside = new(1.03f, 0, -1);
+    static readonly Vector3 side = new(0, 0, 1);
+    static readonly Vector3 beside = new(1.03f, 0, 1);
 
     readonly DesktopHost host = new(640, 360);
     readonly Sandbox engine;
@@ -25,7 +25,7 @@ public sealed class RendererTests : IDisposable
         ambiance = engine.Add(
             new AmbianceManager { shadowColor = shadow, horizonColor = sky, skyColor = sky, fogColor = Color.Green, horizonLength = 1, horizonShift = 0 });
         engine.Add(new Sky(new Mesh([], [])));
-        camera = engine.Add(new Node("Camera", new OutlineRenderer()).Placed(new Vector3(0, 2.5f, -4))).Add(new Camera
+        camera = engine.Add(new Node("Camera", new OutlineRenderer()).Placed(new Vector3(0, 2.5f, 4))).Add(new Camera
         {
             Features =
             [
@@ -102,7 +102,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void The_cavity_pass_lightens_a_ridge_and_leaves_flat_faces_and_the_emergency_pass_reddens_all()
     {
-        float AcrossRidge() => Enumerable.Range(-3, 7).Sum(step => SeenAt(new Vector3(0, 1 + step * 0.012f, -1)).R);
+        float AcrossRidge() => Enumerable.Range(-3, 7).Sum(step => SeenAt(new Vector3(0, 1 + step * 0.012f, 1)).R);
         var (flatBefore, ridgeBefore) = (SeenAt(side), AcrossRidge());
 
         CurvatureRendererFeature.render = true;

@@ -2,7 +2,7 @@
 #include "mesh.glsl"
 #include "srgb.glsl"
 
-const vec3 SUN = vec3(0.36, 0.72, 0.593);
+const vec3 SUN = vec3(0.36, 0.72, -0.593);
 
 uniform vec4 _tint;
 uniform vec4 _BaseColor;
@@ -40,7 +40,7 @@ void main()
     sun = dot(n, SUN) + 2.0 * glow;
 
     // A little light from the sky tells apart faces that fall in the same band.
-    surface.rgb *= mix(0.93 + 0.07 * n.y + 0.025 * n.z, 1.0, glow);
+    surface.rgb *= mix(0.93 + 0.07 * n.y - 0.025 * n.z, 1.0, glow);
 #endif
 
     sunAndFog = vec3(
