@@ -22,7 +22,6 @@ sealed class SkiaPainter : IPainter, IDisposable
     SKSurface? surface;
     SKCanvas canvas = null!;
     (int Width, int Height) size;
-    Matrix3x2 toDevice;
 
     public SkiaPainter(Typefaces typefaces)
     {
@@ -33,7 +32,9 @@ sealed class SkiaPainter : IPainter, IDisposable
         context = GRContext.CreateGl(functions) ?? throw new LaunchException("this OpenGL driver can't draw the interface. Update the graphics driver.");
     }
 
-    public Matrix3x2 Transform { set => toDevice = flip * value * flip * Matrix3x2.CreateTranslation(0, size.Height); }
+    public Matrix3x2 Transform { get; set; }
+
+    Matrix3x2 ToDevice => flip * Transform * flip * Matrix3x2.CreateTranslation(0, size.Height);
 
     public void DrawInterface(int width, int height)
     {
@@ -54,7 +55,7 @@ sealed class SkiaPainter : IPainter, IDisposable
     public void PushClip(Rect area)
     {
         canvas.Save();
-        Use(toDevice);
+        Use(ToDevice);
         canvas.ClipRect(ToSkia(area));
     }
 
@@ -68,7 +69,7 @@ sealed class SkiaPainter : IPainter, IDisposable
             return;
         }
 
-        Use(toDevice);
+        Use(ToDevice);
         var radius = Math.Min(sprite.Radius, Math.Min(area.Width, area.Height) / 2);
         if (sprite.ShadowBlur > 0)
         {
@@ -103,7 +104,7 @@ sealed class SkiaPainter : IPainter, IDisposable
     {
         if (blobs.GetOrAdd(run, static (text, fonts) => SKTextBlob.Create(text.Text, fonts.Font(text.Weight, text.Size)), typefaces) is { } blob)
         {
-            Use(toDevice);
+            Use(ToDevice);
             canvas.DrawText(blob, baselineStart.X, -baselineStart.Y, Paint(color));
         }
     }
@@ -142,7 +143,7 @@ sealed class SkiaPainter : IPainter, IDisposable
     }
 
     /// <summary>The transform that lays a box, with y downward from its corner, over an area.</summary>
-    Matrix3x2 Onto(Rect area, Vector2 box) => Matrix3x2.CreateScale(area.Size / box) * Matrix3x2.CreateTranslation(area.X, -area.Max.Y) * toDevice;
+    Matrix3x2 Onto(Rect area, Vector2 box) => Matrix3x2.CreateScale(area.Size / box) * Matrix3x2.CreateTranslation(area.X, -area.Max.Y) * ToDevice;
 
     void Use(Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 

@@ -4,7 +4,7 @@ namespace Jumpseat.Engine.Ui;
 public interface IPainter
 {
     /// <summary>From the space of the following calls to screen pixels.</summary>
-    Matrix3x2 Transform { set; }
+    Matrix3x2 Transform { get; set; }
 
     void PushClip(Rect area);
 
