@@ -53,6 +53,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunLateUpdates();
         Camera.Main?.FollowVirtualCameras();
         ScreenCanvas.LayOutAll();
+        WorldCanvas.LayOutAll();
         Lifecycle.DestroyDoomed();
     }
 

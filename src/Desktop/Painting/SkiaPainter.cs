@@ -4,9 +4,12 @@ using SkiaSharp;
 
 namespace Jumpseat.Desktop.Painting;
 
-/// <summary>Draws the interface over the finished picture of the world, on the same GL context.</summary>
+/// <summary>Draws the interface over the finished picture of the world, on the same GL context, and paints the world's panels in memory.</summary>
 sealed class SkiaPainter : IPainter, IDisposable
 {
+    /// <summary>The pixels along each side of the sheet that panels are painted on.</summary>
+    public const int LargestPicture = 2048;
+
     const uint Rgba8 = 0x8058;
 
     // Skia's y counts downward, both on the screen and in the shapes that it is given.
@@ -19,13 +22,17 @@ sealed class SkiaPainter : IPainter, IDisposable
     readonly Dictionary<(Color, Color), SKShader> gradients = [];
     readonly ConditionalWeakTable<Shape, SKPath> paths = [];
     readonly ConditionalWeakTable<TextRun, SKTextBlob?> blobs = [];
+    readonly SKBitmap sheet = new(LargestPicture, LargestPicture, SKColorType.Rgba8888, SKAlphaType.Premul);
+    readonly SKCanvas sheetCanvas;
     SKSurface? surface;
     SKCanvas canvas = null!;
     (int Width, int Height) size;
+    Matrix3x2 view;
 
     public SkiaPainter(Typefaces typefaces)
     {
         this.typefaces = typefaces;
+        sheetCanvas = new SKCanvas(sheet);
 
         // Skia also asks for EGL functions, and GLX answers any name with a pointer.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("gl", StringComparison.Ordinal) ? SDL3.SDL_GL_GetProcAddress(name) : 0);
@@ -34,7 +41,7 @@ sealed class SkiaPainter : IPainter, IDisposable
 
     public Matrix3x2 Transform { get; set; }
 
-    Matrix3x2 ToDevice => flip * Transform * flip * Matrix3x2.CreateTranslation(0, size.Height);
+    Matrix3x2 ToDevice => flip * Transform * view;
 
     public void DrawInterface(int width, int height)
     {
@@ -45,11 +52,24 @@ sealed class SkiaPainter : IPainter, IDisposable
             surface?.Dispose();
             using var window = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 8, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            canvas = surface.Canvas;
         }
 
+        (canvas, view) = (surface!.Canvas, flip * Matrix3x2.CreateTranslation(0, height));
         ScreenCanvas.DrawAll(this);
         context.Flush();
+    }
+
+    /// <summary>Paints a drawing's extent into the sheet's top-left corner, and gives the sheet's premultiplied pixels, good until the next call.</summary>
+    public nint Paint(Drawing drawing, Vector2 pixels)
+    {
+        var extent = drawing.Extent;
+        (canvas, view) = (sheetCanvas, Matrix3x2.CreateTranslation(-extent.X, -extent.Max.Y) * flip * Matrix3x2.CreateScale(pixels / extent.Size));
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(pixels.X, pixels.Y));
+        canvas.Clear();
+        drawing.Replay(this);
+        canvas.Restore();
+        return sheet.GetPixels();
     }
 
     public void PushClip(Rect area)
@@ -115,6 +135,8 @@ sealed class SkiaPainter : IPainter, IDisposable
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         paint.Dispose();
+        sheetCanvas.Dispose();
+        sheet.Dispose();
     }
 
     static SKRect ToSkia(Rect area) => SKRect.Create(area.X, -area.Max.Y, area.Width, area.Height);
