@@ -7,7 +7,7 @@ namespace Jumpseat.Desktop.Graphics;
 /// <summary>The pictures of the world's panels. One is painted again only when its drawing has changed, or is seen from too near for it.</summary>
 sealed unsafe class PanelTextures(GL gl, SkiaPainter painter)
 {
-    const int FewestPixels = 64;
+    const int FewestPixels = 128;
 
     /// <summary>Leans toward the sharper of two mipmaps, as far as letters stay calm in motion.</summary>
     const float Sharpening = -0.6f;
@@ -34,6 +34,22 @@ sealed unsafe class PanelTextures(GL gl, SkiaPainter painter)
         pictures.Clear();
     }
 
+    /// <summary>Averages squares of four pixels into the sheet's corner, which ends up of the given size.</summary>
+    static void Halve(uint* sheet, int width, int height)
+    {
+        static uint Mean(uint a, uint b) => (a | b) - ((a ^ b) >> 1 & 0x7F7F7F7F);
+
+        const int Row = SkiaPainter.LargestPicture;
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var square = sheet + 2 * (y * Row + x);
+                sheet[y * Row + x] = Mean(Mean(square[0], square[1]), Mean(square[Row], square[Row + 1]));
+            }
+        }
+    }
+
     void Bind(uint texture)
     {
         gl.ActiveTexture(TextureUnit.Texture0);
@@ -50,12 +66,30 @@ sealed unsafe class PanelTextures(GL gl, SkiaPainter painter)
         }
 
         picture = new Picture(picture.Texture == 0 ? CreateTexture() : picture.Texture, drawing.Version, pixels);
-        var size = Vector2.Max(Vector2.Round(drawing.Extent.Size / longerSide * pixels), Vector2.One);
+
+        // Sides in such steps halve exactly, down to the mipmap in which the panel is a speck.
+        var step = pixels / 32;
+        var size = step * Vector2.Max(Vector2.Round(drawing.Extent.Size / longerSide * pixels / step), Vector2.One);
         Bind(picture.Texture);
+        Upload((uint*)painter.Paint(drawing, size), (int)size.X, (int)size.Y);
+    }
+
+    /// <summary>Makes the mipmaps here, in the sheet itself: a software device takes over a millisecond for those of even a small picture.</summary>
+    void Upload(uint* sheet, int width, int height)
+    {
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, SkiaPainter.LargestPicture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)painter.Paint(drawing, size));
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        for (var level = 0; ; level++)
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, sheet);
+            if (width < 2 || height < 2)
+            {
+                gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, level);
+                return;
+            }
+
+            (width, height) = (width / 2, height / 2);
+            Halve(sheet, width, height);
+        }
     }
 
     uint CreateTexture()

@@ -3,7 +3,7 @@ using static Jumpseat.Content.Screens.Kit;
 namespace Jumpseat.Content.Screens;
 
 /// <summary>Puts the kit's pieces into the world. A sign is centred on its node, has no back, and is read by whoever looks along its +z.</summary>
-static class Signs
+public static class Signs
 {
     /// <summary>In its own lengths: from farther away, a sign is a speck and is not drawn.</summary>
     const float DrawDistance = 60;
@@ -26,7 +26,7 @@ static class Signs
 
         var unitsPerMetre = PlateHeight / metres.Y;
         var room = metres.X * unitsPerMetre - 2 * Theme.Gap.Medium - (icon is null ? 0 : IconSize + Theme.Gap.Small);
-        var size = LargestText * Math.Min(1, room / new TextBlock(text, FontWeight.Bold, LargestText, float.PositiveInfinity, []).Size.X);
+        var size = LargestText * Math.Clamp(room / new TextBlock(text, FontWeight.Bold, LargestText, float.PositiveInfinity, []).Size.X, 0, 1);
         var line = Box("Line", TightRow(Theme.Gap.Small)).With(icon is null ? [] : [Icon(icon, IconSize, ink)]).With(Bold(text, size, ink));
         return Sign(text, metres, unitsPerMetre, Picture(Theme.Tile, paper).Filling(), line);
     }
