@@ -154,7 +154,8 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void Fine_stripes_are_sharp_up_close_and_blend_evenly_with_no_dark_fringe_from_afar()
     {
-        var stripes = Enumerable.Range(0, 100).Select(i => new UiNode("Stripe").At(Anchor.Left, x: 2 * i).Sized(1, 100).With(new Image { Sprite = PanelSprite.Plain }));
+        var stripes = Enumerable.Range(0, 100)
+            .Select(i => new UiNode("Stripe").At(Anchor.Left, x: 2 * i).Sized(1, 100).With(new Image { Sprite = PanelSprite.Plain }));
         var sign = engine.Add(Signs.Sign("Sign", new Vector2(2, 1), unitsPerMetre: 100, stripes));
         box.Enabled = false;
         Color SeenFrom(float distance, float x)

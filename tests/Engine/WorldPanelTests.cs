@@ -121,6 +121,9 @@ public sealed class WorldPanelTests : Sandbox
 
         var version = VersionAfter(() => Controls.MoveMouse(Vector2.Zero, Vector2.Zero));
         Action sway = () => sign.Placed(sign.Position + Vector3.Up * 0.013f, yaw: 70 + Time.Frame);
+
+        // The first comparison of two recordings sets up what later ones use.
+        VersionAfter(sway);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var swayed = VersionAfter(sway);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);

@@ -66,7 +66,8 @@ public sealed class Drawing : IPainter
 
     void IPainter.DrawPicture(VectorSprite sprite, Rect area, Color tint) => Record(Kind.Picture, area, sprite, tint);
 
-    void IPainter.DrawText(TextRun run, Vector2 baselineStart, Color color) => Record(Kind.Text, new Rect(baselineStart, new Vector2(run.Width, run.Size)), run, color);
+    void IPainter.DrawText(TextRun run, Vector2 baselineStart, Color color) =>
+        Record(Kind.Text, new Rect(baselineStart, new Vector2(run.Width, run.Size)), run, color);
 
     /// <summary>Ends a recording. The next call begins another.</summary>
     internal void Finish()
