@@ -40,9 +40,9 @@ static class Kit
     /// <summary>Turns a panel into a button that gives way under the finger.</summary>
     public static Button Pressable(Image face) => face.Node.Add(new Button()).With(new ButtonInteraction());
 
-    public static Button TextButton(string text, Color color) =>
-        Pressable(Panel(Key, color)).Sized(280, ButtonHeight)
-            .With(Bold(text, Theme.Type.Body, Color.White, TextFit.Shrink).Filling(Gap.Medium, Gap.Medium, bottom: Key.Lip));
+    public static Button TextButton(string text, Color color) => Pressable(Panel(Key, color)).Sized(280, ButtonHeight).With(ButtonText(text));
+
+    public static Label ButtonText(string text) => Bold(text, Theme.Type.Body, Color.White, TextFit.Shrink).Filling(Gap.Medium, Gap.Medium, bottom: Key.Lip);
 
     public static Button RoundButton(Sprite icon, Color color, float size = 76) =>
         Pressable(Panel(FloatingPill, color)).Sized(size, size).With(Icon(icon, size * 0.56f));
