@@ -51,6 +51,7 @@ public sealed class Runtime : IDisposable
 
         // Whatever this frame has spawned sets itself up before it is first drawn.
         Lifecycle.RunFirstFrames();
+        Animator.StepAll();
         Lifecycle.RunLateUpdates();
         Camera.Main?.FollowVirtualCameras();
         ScreenCanvas.LayOutAll();

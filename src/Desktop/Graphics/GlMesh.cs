@@ -16,6 +16,10 @@ sealed unsafe class GlMesh : IDisposable
     readonly uint vertices;
     readonly uint indices;
     readonly uint hull;
+
+    // Kept, because a mesh that moves has its hull made anew in every frame.
+    readonly Dictionary<Vector3, Vector3> outward = [];
+    readonly List<Vector3> directions = [];
     int version;
     int hullVersion;
 
@@ -68,15 +72,21 @@ sealed unsafe class GlMesh : IDisposable
         }
 
         hullVersion = mesh.Version;
-        var outward = new Dictionary<Vector3, Vector3>();
+        outward.Clear();
         foreach (var vertex in mesh.Vertices)
         {
             CollectionsMarshal.GetValueRefOrAddDefault(outward, vertex.Position, out _) += vertex.Normal;
         }
 
+        directions.Clear();
+        foreach (var vertex in mesh.Vertices)
+        {
+            directions.Add(outward[vertex.Position]);
+        }
+
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, hull);
-        gl.BufferData<Vector3>(BufferTargetARB.ArrayBuffer, [.. mesh.Vertices.ToArray().Select(vertex => outward[vertex.Position])], BufferUsageARB.StaticDraw);
+        gl.BufferData<Vector3>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(directions), BufferUsageARB.StaticDraw);
         Point(HullAttribute, 3, VertexAttribPointerType.Float, sizeof(Vector3), offset: 0);
     }
 

@@ -1,7 +1,7 @@
 namespace Jumpseat.Engine.Rendering;
 
 /// <summary>Draws a mesh at its node. Renderers that share a mesh and a material are drawn as instances, in one call.</summary>
-public sealed class MeshRenderer(Mesh mesh, Material material) : Renderer(material)
+public class MeshRenderer(Mesh mesh, Material material) : Renderer(material)
 {
     public Mesh Mesh { get; set; } = mesh;
 

@@ -6,6 +6,9 @@ public sealed class Shader
     public const int OpaqueQueue = 2000;
     public const int TransparentQueue = 3000;
 
+    /// <summary>The earliest for anything blended. What lies flat on the ground needs no sorting among the rest, so it can share a call.</summary>
+    public const int GroundQueue = 2500;
+
     public static readonly Shader Toon = new("Shader Graphs/Toon-v5", OpaqueQueue);
     public static readonly Shader TransparentToon = new("Shader Graphs/Toon-v5-Transparent", TransparentQueue);
 

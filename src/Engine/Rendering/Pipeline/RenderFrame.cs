@@ -91,6 +91,8 @@ public sealed class RenderFrame
         FormBatches();
     }
 
+    internal bool Sees(in Bounds bounds) => frustum.Touches(bounds);
+
     /// <summary>Adds a draw unless it is out of view, and tells which.</summary>
     internal bool Add(Look look, in Matrix4x4 transform, Color color, bool isBackdrop = false)
     {
@@ -102,8 +104,8 @@ public sealed class RenderFrame
 
         var material = look.Material;
         order.Add(material.Shader.IsBlended
-            ? (Math.Max(material.Queue, Shader.TransparentQueue), -Vector3.DistanceSquared(bounds.Center, Eye), items.Count)
-            : (Math.Min(material.Queue, Shader.TransparentQueue - 1), isBackdrop ? float.MaxValue : bounds.SquaredDistanceTo(Eye), items.Count));
+            ? (Math.Max(material.Queue, Shader.GroundQueue), -Vector3.DistanceSquared(bounds.Center, Eye), items.Count)
+            : (Math.Min(material.Queue, Shader.GroundQueue - 1), isBackdrop ? float.MaxValue : bounds.SquaredDistanceTo(Eye), items.Count));
         items.Add(new Item(look, new Instance(transform, color.Channels)));
         return true;
     }
