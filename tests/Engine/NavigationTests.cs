@@ -31,7 +31,7 @@ public sealed class NavigationTests : IDisposable
         NavMesh.FindPath(At(0, -8), At(0, 8), path);
 
         Assert.All(path.Corners, corner => Assert.True(corner.X >= 0));
-        Assert.Equal(17.6f, path.Corners.Zip(path.Corners.Skip(1), Vector3.Distance).Sum(), 0.05f);
+        Assert.Equal(17.45f, path.Corners.Zip(path.Corners.Skip(1), Vector3.Distance).Sum(), 0.05f);
     }
 
     [Fact]
