@@ -15,7 +15,7 @@ static class GameScene
         Cameras,
         Ambiance,
         Audio,
-        Apron.Build,
+        Airfield.Build,
         Hud.Build,
         Popups.Build,
         CoverScreens.Fade,
