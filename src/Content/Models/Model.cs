@@ -15,5 +15,8 @@ static class Model
 
     public static Node Solid(string name, Mesh mesh) => new(name, new MeshRenderer(mesh, Palette.Toon));
 
+    /// <summary>A box that is larger than a mesh by a margin on every side.</summary>
+    public static BoxCollider ColliderAround(Mesh mesh, float margin) => new(2 * (mesh.Bounds.Extents + new Vector3(margin))) { Center = mesh.Bounds.Center };
+
     public static Node Shadow(Mesh blobs) => new("Shadow", new MeshRenderer(blobs, Palette.Shade));
 }
