@@ -1,0 +1,95 @@
+namespace Jumpseat.Content.People;
+
+/// <summary>Everybody who flies with us.</summary>
+static class Cast
+{
+    static readonly Color pale = Color.Hex(0xFFDCC2);
+    static readonly Color fair = Color.Hex(0xFBCBA4);
+    static readonly Color olive = Color.Hex(0xE8B283);
+    static readonly Color tan = Color.Hex(0xCF9262);
+    static readonly Color brown = Color.Hex(0xB0734A);
+    static readonly Color deep = Color.Hex(0x8F5A3C);
+
+    static readonly Color black = Color.Hex(0x332C3D);
+    static readonly Color chestnut = Color.Hex(0x6E4229);
+    static readonly Color ginger = Color.Hex(0xD8692E);
+    static readonly Color blond = Color.Hex(0xF3C65B);
+    static readonly Color silver = Color.Hex(0xDDDFE8);
+
+    static readonly Color blue = Color.Hex(0x3B82C9);
+    static readonly Color green = Color.Hex(0x3F9466);
+    static readonly Color denim = Color.Hex(0x4A72B5);
+    static readonly Color khaki = Color.Hex(0xD2B583);
+    static readonly Color leather = Color.Hex(0x7A4A30);
+    static readonly Color plum = Color.Hex(0x9460C4);
+    static readonly Color rose = Color.Hex(0xF583A8);
+    static readonly Color cherry = Color.Hex(0xE0474C);
+
+    public static readonly IReadOnlyList<Person> Men =
+    [
+        new("Salesman", new()
+        {
+            Skin = fair, Hair = chestnut, Eyes = blue, Top = Theme.Slate, Bottom = Theme.Slate.Darker(0.12f), Shoes = leather, Grins = true,
+            Wears = [Hairdos.Quiff, Clothes.Suit(Palette.Ivory, Theme.Coral)],
+        }),
+        new("Grandfather", new()
+        {
+            Skin = pale, Hair = silver, Top = green, Bottom = khaki, Shoes = leather, Girth = 0.9f,
+            Wears = [Hairdos.Balding, Hairdos.Moustache, Headwear.Glasses(leather), Clothes.Collar(Palette.Ivory), Clothes.Buttons(Palette.Sand)],
+        }),
+        new("Student", new()
+        {
+            Skin = brown, Hair = black, Top = Theme.Gold, Bottom = denim, Shoes = cherry, Girth = 0.2f, Grins = true,
+            Wears = [Headwear.Cap(cherry), Clothes.Roll(Theme.Gold.Darker(0.08f), 0.034f)],
+        }),
+        new("Hiker", new()
+        {
+            Skin = fair, Hair = ginger, Eyes = green, Top = cherry, Bottom = Palette.Rubber.Lighter(0.12f), Shoes = Palette.Wood, Girth = 0.7f, IsBearded = true, Grins = true,
+            Wears = [Headwear.Beanie(Palette.Teal), Clothes.OpenOver(Palette.Sand)],
+        }),
+        new("Holidaymaker", new()
+        {
+            Skin = olive, Hair = black, Top = Palette.Teal, Stripes = Palette.Ivory, Bottom = khaki, Shoes = blue, Girth = 1, Sleeves = Cut.Short, Legs = Cut.Short,
+            Wears = [Hairdos.Tousled, Clothes.Roll(Theme.Coral, 0.042f)],
+        }),
+        new("Architect", new()
+        {
+            Skin = deep, Hair = black, Top = Palette.Glass, Bottom = Theme.Navy.Lighter(0.1f), Shoes = Palette.Ivory, IsBearded = true, Grins = true,
+            Wears = [Hairdos.Cropped, Clothes.Collar(Palette.Ivory), Clothes.Buttons(Palette.Ivory)],
+        }),
+    ];
+
+    public static readonly IReadOnlyList<Person> Women =
+    [
+        new("Editor", new()
+        {
+            IsWoman = true, Skin = pale, Hair = black, Top = Theme.Coral, Bottom = Theme.Slate, Shoes = Palette.Rubber, Girth = 0.15f,
+            Wears = [Hairdos.Bob, Clothes.OpenOver(Palette.Ivory)],
+        }),
+        new("Grandmother", new()
+        {
+            IsWoman = true, Skin = fair, Hair = silver, Eyes = blue, Top = plum, Bottom = Theme.Muted, Shoes = leather, Girth = 0.85f,
+            Wears = [Hairdos.Bun, Headwear.Glasses(cherry), Clothes.Collar(Palette.Ivory)],
+        }),
+        new("Singer", new()
+        {
+            IsWoman = true, Skin = deep, Hair = black, Top = Theme.Gold, Bottom = Palette.Teal, Shoes = Theme.Coral, Sleeves = Cut.Short, Grins = true,
+            Wears = [Hairdos.Curls, Headwear.Earrings(Theme.Gold)],
+        }),
+        new("Runner", new()
+        {
+            IsWoman = true, Skin = fair, Hair = blond, Eyes = blue, Top = rose, Bottom = Theme.Slate, Shoes = Theme.Mint, Girth = 0.1f, Legs = Cut.Short, Grins = true,
+            Wears = [Hairdos.Ponytail, Clothes.Roll(Palette.Ivory, 0.018f)],
+        }),
+        new("Painter", new()
+        {
+            IsWoman = true, Skin = pale, Hair = ginger, Eyes = green, Top = Palette.Ivory, Stripes = Theme.Mint, Bottom = denim, Shoes = Theme.Gold, Sleeves = Cut.Short,
+            Wears = [Hairdos.Long, Clothes.Bib],
+        }),
+        new("Sightseer", new()
+        {
+            IsWoman = true, Skin = tan, Hair = chestnut.Darker(0.25f), Top = blue, Bottom = Palette.Ivory, Shoes = cherry, Girth = 0.55f, Grins = true,
+            Wears = [Hairdos.Bob, Headwear.SunHat(Palette.Sand, Theme.Coral), Clothes.Scarf(Theme.Gold)],
+        }),
+    ];
+}
