@@ -10,7 +10,7 @@ static class Cast
     static readonly Color brown = Color.Hex(0xB0734A);
     static readonly Color deep = Color.Hex(0x8F5A3C);
 
-    static readonly Color black = Color.Hex(0x332C3D);
+    static readonly Color black = Color.Hex(0x3E3548);
     static readonly Color chestnut = Color.Hex(0x6E4229);
     static readonly Color ginger = Color.Hex(0xD8692E);
     static readonly Color blond = Color.Hex(0xF3C65B);
@@ -29,7 +29,7 @@ static class Cast
     [
         new("Salesman", new()
         {
-            Skin = fair, Hair = chestnut, Eyes = blue, Top = Theme.Slate, Bottom = Theme.Slate.Darker(0.12f), Shoes = leather, Grins = true,
+            Skin = fair, Hair = chestnut, Eyes = blue, Top = Theme.Slate.Lighter(0.08f), Bottom = Theme.Slate, Shoes = leather, Grins = true,
             Wears = [Hairdos.Quiff, Clothes.Suit(Palette.Ivory, Theme.Coral)],
         }),
         new("Grandfather", new()
@@ -89,7 +89,7 @@ static class Cast
         new("Sightseer", new()
         {
             IsWoman = true, Skin = tan, Hair = chestnut.Darker(0.25f), Top = blue, Bottom = Palette.Ivory, Shoes = cherry, Girth = 0.55f, Grins = true,
-            Wears = [Hairdos.Bob, Headwear.SunHat(Palette.Sand, Theme.Coral), Clothes.Scarf(Theme.Gold)],
+            Wears = [Hairdos.Bob, Headwear.SunHat(blond.Lighter(0.3f), Theme.Coral), Clothes.Scarf(Theme.Gold)],
         }),
     ];
 }

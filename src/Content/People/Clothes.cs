@@ -18,10 +18,10 @@ static class Clothes
     public static void Bib(Figure figure)
     {
         var denim = figure.Appearance.Bottom;
-        Panel(figure, denim, 0.004f, (Trunk.Hem, 0.12f), (1.09f, 0.085f));
+        Panel(figure, denim, 0.008f, (Trunk.Hem, 0.1f), (1.09f, 0.085f));
         foreach (var side in Rig.Sides)
         {
-            Panel(figure, denim, 0.005f, (1.09f, 0.016f), (1.21f, 0.016f), x: side * 0.069f);
+            Panel(figure, denim, 0.007f, (1.09f, 0.016f), (1.21f, 0.016f), x: side * 0.069f);
             Dot(figure, side * 0.066f, 1.075f, Theme.Gold);
         }
     }
@@ -35,8 +35,8 @@ static class Clothes
     public static Action<Figure> Roll(Color color, float thickness) => figure => figure.Add(Joint.Chest, mesh =>
     {
         using var place = mesh.At(new Vector3(0, 1.225f, 0), euler: new Vector3(12, 0, 0));
-        Vector2[] profile = [new(0.07f, -thickness), new(0.06f + 2 * thickness, -thickness / 2), new(0.06f + 2 * thickness, thickness / 2), new(0.05f, thickness)];
-        mesh.Lathe(figure.IsNear ? profile : profile[1..], color, figure.Detail(10, 5));
+        Vector2[] profile = [new(0.07f + thickness, -thickness), new(0.07f + 2 * thickness, 0), new(0.07f + 1.5f * thickness, 0.8f * thickness), new(0.05f, thickness)];
+        mesh.Lathe(figure.IsNear ? profile : profile[1..], color, figure.Detail(10, 6));
     });
 
     public static Action<Figure> Scarf(Color color) => figure =>
@@ -48,7 +48,7 @@ static class Clothes
     /// <summary>Lies on the front, between two heights with a half width at each.</summary>
     static void Panel(Figure figure, Color color, float lift, (float Height, float Width) low, (float Height, float Width) high, float x = 0) => figure.Add(Trunk.JointAt, mesh =>
     {
-        var heights = figure.IsNear ? Trunk.Bends(low.Height, high.Height) : [low.Height, (low.Height + 2 * high.Height) / 3, high.Height];
+        var heights = Trunk.Bends(figure, low.Height, high.Height);
         Vertex Corner(int row, int column) => Trunk.Front(
             figure, x + column * float.Lerp(low.Width, high.Width, (heights[row] - low.Height) / (high.Height - low.Height)), heights[row], lift, color);
 
@@ -63,7 +63,7 @@ static class Clothes
 
     static void Dot(Figure figure, float x, float height, Color color) => Trim(figure, mesh =>
     {
-        Vertex[] corners = [.. Skull.Oval(0.012f, 0.012f, 6).Select(corner => Trunk.Front(figure, x + corner.X, height + corner.Y, 0.008f, color))];
+        Vertex[] corners = [.. Skull.Oval(0.012f, 0.012f, 6).Select(corner => Trunk.Front(figure, x + corner.X, height + corner.Y, 0.012f, color))];
         mesh.Quad(corners[0], corners[1], corners[2], corners[3]);
         mesh.Quad(corners[3], corners[4], corners[5], corners[0]);
     });

@@ -24,14 +24,14 @@ static class Face
     static void Head(Figure figure, MeshBuilder mesh)
     {
         var who = figure.Appearance;
-        float[] elevations = figure.IsNear ? [-90, -62, -42, -22, 0, 22, 45, 90] : [-90, -48, -10, 35, 90];
-        float[] bearings = figure.IsNear ? [0, 20, 40, 62, 88, 130, 180, -130, -88, -62, -40, -20] : [0, 42, 90, 145, -145, -90, -42];
+        float[] elevations = figure.IsNear ? [-90, -62, -42, -22, 0, 24, 46, 66, 90] : [-90, -52, -20, 12, 50, 90];
+        float[] bearings = figure.IsNear ? [0, 24, 48, 70, 92, 138, 180, -138, -92, -70, -48, -24] : [0, 42, 88, 143, -143, -88, -42];
         mesh.Loft([.. elevations.Select(elevation => bearings.Select(bearing => Skull.At(bearing, elevation)).ToArray())], (_, _) => who.Skin);
 
         var flushed = Color.Lerp(who.Skin, blush, 0.2f).Darker(0.04f);
         if (who.IsBearded)
         {
-            mesh.Cover(figure, [-18, -18, -22, -18, 2, 0, -40, -70, -75], BeardThickness, who.Hair, pole: -90);
+            mesh.Cover(figure, [-19, -19, -24, -20, 6, -12, -8, -20, -24], BeardThickness, who.Hair, pole: -90);
         }
 
         if (figure.IsNear)
@@ -40,11 +40,13 @@ static class Face
             mesh.Ellipsoid(Skull.Front(new Vector2(0, -0.043f), 0.002f), nose, flushed, segments: 8);
             mesh.BothSides(() =>
             {
-                using (mesh.At(Skull.At(88, -8, 0.004f), euler: new Vector3(90, -20, 0), scale: new Vector3(0.75f, 1, 1)))
+                using (mesh.At(Skull.At(88, -8, 0.008f), euler: new Vector3(90, 42, 0), scale: new Vector3(0.75f, 1, 1)))
                 {
-                    mesh.Lathe([new(0, -0.02f), new(0.04f, 0), new(0, 0.012f)], flushed, segments: 8);
+                    mesh.Lathe([new(0, -0.03f), new(0.04f, 0), new(0, 0.012f)], flushed, segments: 8);
                 }
 
+                // The closed eye, which the open one hides.
+                mesh.Stroke(Lid(0), Lid(-0.006f), 0.0005f, ink);
                 if (!who.IsBearded)
                 {
                     mesh.Patch(new Vector2(0.105f, -0.058f), Skull.Oval(0.027f, 0.018f, 8), 0.001f, Color.Lerp(who.Skin, blush, who.IsWoman ? 0.32f : 0.17f));
@@ -53,17 +55,19 @@ static class Face
         }
     }
 
+    static Vector2[] Lid(float drop) => [eye + new Vector2(-0.026f, 0), eye + new Vector2(-0.011f, drop - 0.007f), eye + new Vector2(0.011f, drop - 0.007f), eye + new Vector2(0.026f, 0)];
+
     static void Eye(Figure figure, MeshBuilder mesh)
     {
         if (!figure.IsNear)
         {
-            mesh.Patch(eye, Skull.Oval(0.034f, 0.038f, 6), 0, Color.White);
+            mesh.Patch(eye, Skull.Oval(0.034f, 0.035f, 6), 0, Color.White);
             return;
         }
 
         // A dark oval that shows above the white is the lid.
-        mesh.Patch(eye + new Vector2(0, figure.Appearance.IsWoman ? 0.005f : 0.003f), Skull.Oval(0.0325f, 0.036f, 12), 0.001f, ink);
-        mesh.Patch(eye, Skull.Oval(0.032f, 0.035f, 12), 0.002f, Color.White);
+        mesh.Patch(eye + new Vector2(0, figure.Appearance.IsWoman ? 0.006f : 0.004f), Skull.Oval(0.032f, 0.034f, 12), 0.002f, ink);
+        mesh.Patch(eye, Skull.Oval(0.031f, 0.033f, 12), 0.003f, Color.White);
         if (figure.Appearance.IsWoman)
         {
             mesh.Stroke([eye + new Vector2(0.016f, 0.034f), eye + new Vector2(0.046f, 0.032f)], [eye + new Vector2(0.029f, 0.014f), eye + new Vector2(0.046f, 0.032f)], 0.001f, ink);
@@ -73,11 +77,11 @@ static class Face
     /// <summary>Not mirrored, so that both eyes catch the light on the same side.</summary>
     static void Pupil(Figure figure, MeshBuilder mesh, int side)
     {
-        var middle = new Vector2(side * (eye.X - 0.004f), eye.Y);
-        mesh.Patch(middle, Skull.Oval(0.022f, 0.027f, figure.Detail(10, 5)), 0.006f, figure.IsNear ? figure.Appearance.Eyes : ink);
+        var middle = new Vector2(side * (eye.X - 0.003f), eye.Y + 0.003f);
+        mesh.Patch(middle, Skull.Oval(0.024f, 0.029f, figure.Detail(10, 6)), 0.006f, figure.IsNear ? figure.Appearance.Eyes : ink);
         if (figure.IsNear)
         {
-            mesh.Patch(middle, Skull.Oval(0.013f, 0.016f, 8), 0.007f, ink);
+            mesh.Patch(middle, Skull.Oval(0.015f, 0.019f, 8), 0.007f, ink);
             mesh.Patch(middle + new Vector2(0.008f, 0.011f), Skull.Oval(0.007f, 0.007f, 6), 0.008f, Color.White);
         }
     }
@@ -85,7 +89,7 @@ static class Face
     static void Brow(Figure figure, MeshBuilder mesh)
     {
         var weight = figure.Appearance.IsWoman ? 0.009f : 0.016f;
-        Vector2[] arch = figure.IsNear ? [new(0.036f, 0.053f), new(0.058f, 0.058f), new(0.082f, 0.056f), new(0.102f, 0.046f)] : [new(0.036f, 0.055f), new(0.1f, 0.05f)];
+        Vector2[] arch = figure.IsNear ? [new(0.036f, 0.053f), new(0.058f, 0.058f), new(0.082f, 0.056f), new(0.102f, 0.046f)] : [new(0.036f, 0.054f), new(0.066f, 0.061f), new(0.1f, 0.048f)];
         var upper = arch.Select((point, i) => point + new Vector2(0.002f, weight * (i == 3 ? 0.55f : 1)));
         mesh.Stroke([.. upper], arch, 0.004f, figure.Appearance.Hair.Darker(0.25f));
     }

@@ -4,12 +4,12 @@ namespace Jumpseat.Content.People;
 sealed class Figure(Appearance appearance, bool isNear)
 {
     /// <summary>The sun's cool shade would turn a face grey, so skin and hair mostly keep out of it and have warm shading painted on.</summary>
-    public const float FaceGlow = 0.6f;
+    public const float FaceGlow = 0.63f;
 
-    const float ClothGlow = 0.22f;
+    const float ClothGlow = 0.5f;
 
-    static readonly Color underside = new(0.8f, 0.7f, 0.72f);
-    static readonly Vector3 paintedLight = Vector3.Normalize(new Vector3(0.15f, 0.7f, 0.7f));
+    static readonly Color underside = new(0.76f, 0.66f, 0.72f);
+    static readonly Vector3 paintedLight = Vector3.Normalize(new Vector3(0.25f, 0.65f, 0.7f));
 
     readonly List<(Mesh, Func<Vector3, int>)> parts = [];
 
@@ -59,7 +59,7 @@ sealed class Figure(Appearance appearance, bool isNear)
     {
         var bytes = BitConverter.GetBytes(vertex.Color);
         var color = new Color(bytes[0] / 255f, bytes[1] / 255f, bytes[2] / 255f);
-        var light = Color.Lerp(underside, Color.White, 0.62f + 0.7f * Vector3.Dot(vertex.Normal, paintedLight));
+        var light = Color.Lerp(underside, Color.White, 0.52f + 0.7f * Vector3.Dot(vertex.Normal, paintedLight));
         return vertex with { Color = (color * light).Packed };
     }
 }

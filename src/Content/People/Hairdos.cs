@@ -6,7 +6,7 @@ static class Hairdos
     static readonly float[] barbered = [40, 40, 39, 33, -6, 10, -14, -36, -40];
     static readonly float[] drawnBack = [46, 41, 35, 25, 2, 8, -18, -38, -42];
 
-    public static void Cropped(Figure figure) => Cover(figure, barbered, 0.014f);
+    public static void Cropped(Figure figure) => Cover(figure, barbered, 0.02f);
 
     public static void Quiff(Figure figure)
     {
@@ -17,7 +17,7 @@ static class Hairdos
     public static void Tousled(Figure figure)
     {
         Cover(figure, [26, 37, 27, 33, -6, 10, -16, -38, -42], 0.03f, sweep: 3);
-        Tuft(figure, Skull.At(150, 70, 0.035f), new Vector3(0.03f, 0.05f, 0.03f), new Vector3(-30, 0, -25), segments: 6);
+        Tuft(figure, Skull.At(20, 66, 0.022f), new Vector3(0.09f, 0.035f, 0.06f), new Vector3(0, 20, 14), segments: 8);
     }
 
     /// <summary>What is left over the ears and round the back.</summary>
@@ -26,8 +26,8 @@ static class Hairdos
         float[] bearings = figure.IsNear ? [66, 74, 95, 120, 150, 180, 210, 240, 265, 286, 294] : [66, 90, 145, 215, 270, 294];
         Vector3[] Section(float bearing, int i)
         {
-            var (low, bulk) = (Math.Abs(bearing - 180) < 70 ? -32 : 2, i == 0 || i == bearings.Length - 1 ? -0.01f : 0.028f);
-            return [Skull.At(bearing, low, -0.025f), Skull.At(bearing, low + 6, bulk), Skull.At(bearing, 22, bulk), Skull.At(bearing, 34, -0.025f)];
+            var (low, bulk) = (float.Lerp(-34, 4, Math.Clamp(Math.Abs(bearing - 180) / 60 - 0.6f, 0, 1)), i == 0 || i == bearings.Length - 1 ? -0.01f : 0.022f);
+            return [Skull.At(bearing, low, -0.025f), Skull.At(bearing, low + 7, bulk), Skull.At(bearing, 18, bulk), Skull.At(bearing, 38, -0.025f)];
         }
 
         mesh.Loft([.. bearings.Select(Section)], (_, _) => figure.Appearance.Hair);
@@ -39,9 +39,9 @@ static class Hairdos
         Array.ForEach(Rig.Sides, side => Tuft(figure, Skull.At(side * 100, 48, 0.07f), new Vector3(0.088f)));
     }
 
-    public static void Bob(Figure figure) => Cover(figure, [27, 27, 27, 22, -48, -52, -54, -54, -54], 0.032f, hangs: true);
+    public static void Bob(Figure figure) => Cover(figure, [27, 27, 27, 22, -48, -52, -54, -54, -54], 0.04f, hangs: true);
 
-    public static void Long(Figure figure) => Cover(figure, [36, 36, 33, 20, -58, -66, -74, -82, -84], 0.03f, sweep: 9, hangs: true);
+    public static void Long(Figure figure) => Cover(figure, [36, 36, 33, 20, -58, -66, -74, -82, -84], 0.04f, sweep: 9, hangs: true);
 
     public static void Bun(Figure figure)
     {
@@ -52,7 +52,7 @@ static class Hairdos
     public static void Ponytail(Figure figure)
     {
         Cover(figure, [33, 33, 32, 24, -4, 8, -18, -38, -42], 0.026f, sweep: -8);
-        Tuft(figure, Skull.At(140, 22, 0.045f) - Vector3.Up * 0.06f, new Vector3(0.062f, 0.14f, 0.062f), new Vector3(8, 0, 10));
+        Tuft(figure, Skull.At(118, 28, 0.065f) - Vector3.Up * 0.06f, new Vector3(0.064f, 0.14f, 0.064f), new Vector3(8, 0, 16));
     }
 
     public static void Moustache(Figure figure) => Array.ForEach(Rig.Sides, side => Tuft(

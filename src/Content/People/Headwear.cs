@@ -9,7 +9,7 @@ static class Headwear
         var middle = new Vector2(Face.EyeSpacing, -0.004f);
         Vector2[] Rim(float radius)
         {
-            Vector2[] corners = [.. Skull.Oval(radius, radius * 0.94f, figure.Detail(12, 5)).Select(corner => middle + corner)];
+            Vector2[] corners = [.. Skull.Oval(radius, radius * 0.94f, figure.Detail(12, 6)).Select(corner => middle + corner)];
             return [.. corners, corners[0]];
         }
 
@@ -40,10 +40,10 @@ static class Headwear
     public static Action<Figure> SunHat(Color straw, Color band) => figure => figure.AddToHead(mesh =>
     {
         using var tilt = mesh.At(new Vector3(0, 0.105f, -0.01f), euler: new Vector3(-10, 0, 0));
-        var segments = figure.Detail(12, 6);
-        mesh.Lathe([new(0, 0), new(0.265f, -0.012f), new(0.178f, 0.02f)], straw, segments);
-        mesh.Lathe([new(0.178f, 0.02f), new(0.168f, 0.058f)], band, segments);
-        mesh.Lathe([new(0.168f, 0.058f), new(0.14f, 0.12f), new(0, 0.13f)], straw, segments);
+        var segments = figure.Detail(12, 7);
+        mesh.Lathe([new(0, 0), new(0.275f, -0.014f), new(0.215f, 0.02f)], straw, segments);
+        mesh.Lathe([new(0.215f, 0.02f), new(0.2f, 0.058f)], band, segments);
+        mesh.Lathe([new(0.2f, 0.058f), new(0.15f, 0.125f), new(0, 0.145f)], straw, segments);
     });
 
     public static Action<Figure> Earrings(Color color) => figure => figure.AddToHead(mesh =>
@@ -56,9 +56,9 @@ static class Headwear
 
     static void Nape(Figure figure, MeshBuilder mesh)
     {
-        float[] bearings = figure.IsNear ? [62, 74, 88, 110, 143, 180, 217, 250, 272, 286, 298] : [70, 140, 220, 290];
+        float[] bearings = figure.IsNear ? [62, 74, 88, 110, 138, 180, 222, 250, 272, 286, 298] : [62, 100, 143, 217, 260, 298];
         float Hairline(float bearing) => Math.Abs(bearing - 180) switch { < 50 => -36, < 80 => -16, < 100 => 6, _ => -6 };
-        Vector3[] Section(float bearing) => [Skull.At(bearing, Hairline(bearing), -0.02f), Skull.At(bearing, Hairline(bearing) + 3, 0.012f), Skull.At(bearing, 24, 0.012f)];
+        Vector3[] Section(float bearing) => [Skull.At(bearing, Hairline(bearing), -0.02f), Skull.At(bearing, Hairline(bearing) + 4, 0.026f), Skull.At(bearing, 18, 0.02f)];
         mesh.Loft([.. bearings.Select(Section)], (_, edge) => edge < 2 ? figure.Appearance.Hair : null);
     }
 }

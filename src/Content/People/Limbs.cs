@@ -23,11 +23,11 @@ static class Limbs
         var cuff = who.Sleeves == Cut.Long ? wrist + 0.012f : elbow + 0.075f;
         Vector2[] profile = (figure.IsNear, who.Sleeves) switch
         {
-            (true, Cut.Long) => [new(0, top + 0.056f), new(0.046f, top + 0.036f), new(0.06f, top - 0.02f), new(0.053f, elbow + Crease),
-                new(0.052f, elbow - Crease), new(0.048f, cuff), new(0.02f, cuff - 0.002f)],
-            (true, _) => [new(0, top + 0.056f), new(0.046f, top + 0.036f), new(0.06f, top - 0.02f), new(0.06f, cuff), new(0.045f, cuff - 0.002f),
-                new(0.045f, elbow + Crease), new(0.044f, elbow - Crease), new(0.034f, wrist - 0.01f)],
-            _ => [new(0, top + 0.06f), new(0.066f, top + 0.01f), new(0.058f, elbow + Crease), new(0.054f, elbow - Crease), new(0.046f, wrist - 0.01f)],
+            (true, Cut.Long) => [new(0, top + 0.062f), new(0.046f, top + 0.042f), new(0.064f, top - 0.015f), new(0.057f, elbow + Crease),
+                new(0.056f, elbow - Crease), new(0.051f, cuff), new(0.02f, cuff - 0.002f)],
+            (true, _) => [new(0, top + 0.062f), new(0.046f, top + 0.042f), new(0.064f, top - 0.015f), new(0.063f, cuff), new(0.049f, cuff - 0.002f),
+                new(0.049f, elbow + Crease), new(0.048f, elbow - Crease), new(0.036f, wrist - 0.01f)],
+            _ => [new(0, top + 0.04f), new(0.066f, top), new(0.058f, elbow + Crease), new(0.054f, elbow - Crease), new(0.046f, wrist - 0.01f)],
         };
         Limb(mesh, Rig.Shoulder.X, profile, figure.Detail(8, 4), who.Top, who.Skin, bareBelow: who.Sleeves == Cut.Long ? 0 : cuff);
     }
@@ -36,14 +36,14 @@ static class Limbs
     {
         var who = figure.Appearance;
         var (top, knee, ankle) = (Rig.Hip.Y, Rig.Knee.Y, Rig.Ankle.Y);
-        var thigh = 0.083f + 0.012f * who.Girth;
+        var thigh = 0.087f + 0.012f * who.Girth;
         var cuff = knee + 0.06f;
         Vector2[] profile = (figure.IsNear, who.Legs) switch
         {
-            (true, Cut.Long) => [new(0.03f, top + 0.06f), new(thigh, top - 0.01f), new(0.072f, knee + Crease), new(0.07f, knee - Crease), new(0.062f, ankle - 0.005f)],
-            (true, _) => [new(0.03f, top + 0.06f), new(thigh, top - 0.01f), new(0.084f, cuff), new(0.06f, cuff - 0.002f), new(0.06f, knee + Crease),
-                new(0.06f, knee - Crease), new(0.044f, ankle - 0.02f)],
-            _ => [new(thigh, top + 0.02f), new(0.078f, knee + Crease), new(0.072f, knee - Crease), new(0.06f, ankle - 0.02f)],
+            (true, Cut.Long) => [new(0.03f, top + 0.06f), new(thigh, top - 0.01f), new(0.079f, knee + Crease), new(0.077f, knee - Crease), new(0.068f, ankle - 0.005f)],
+            (true, _) => [new(0.03f, top + 0.06f), new(thigh, top - 0.01f), new(0.088f, cuff), new(0.066f, cuff - 0.002f), new(0.066f, knee + Crease),
+                new(0.066f, knee - Crease), new(0.048f, ankle - 0.02f)],
+            _ => [new(thigh, top + 0.02f), new(0.084f, knee + Crease), new(0.08f, knee - Crease), new(0.066f, ankle - 0.02f)],
         };
         Limb(mesh, Rig.Hip.X, profile, figure.Detail(8, 5), who.Bottom, who.Skin, bareBelow: who.Legs == Cut.Long ? 0 : cuff);
     }
@@ -65,21 +65,21 @@ static class Limbs
         var skin = figure.Appearance.Skin;
         if (!figure.IsNear)
         {
-            mesh.Lathe([new(0, -0.115f), new(0.052f, -0.06f), new(0, 0.04f)], skin, segments: 4);
+            mesh.Lathe([new(0, -0.115f), new(0.052f, -0.07f), new(0.036f, 0.01f)], skin, segments: 4);
             return;
         }
 
         (float X, float Y, float Thickness, float Width)[] sections =
-            [(0, 0.025f, 0.024f, 0.026f), (0, -0.04f, 0.034f, 0.051f), (-0.007f, -0.088f, 0.026f, 0.044f), (-0.014f, -0.112f, 0, 0)];
-        mesh.Loft([.. sections.Select(at => Figure.Ring(new Vector3(at.X, at.Y, 0), at.Thickness, at.Width, 8))], (_, _) => skin);
-        using var thumb = mesh.At(new Vector3(-0.008f, -0.018f, 0.025f), euler: new Vector3(128, -20, 0));
-        mesh.Lathe([new(0.02f, 0), new(0.017f, 0.044f), new(0, 0.058f)], skin, segments: 5);
+            [(0, 0.025f, 0.028f, 0.03f), (0, -0.04f, 0.037f, 0.055f), (-0.009f, -0.098f, 0.028f, 0.046f), (-0.016f, -0.115f, 0, 0)];
+        mesh.Loft([.. sections.Select(at => Figure.Ring(new Vector3(at.X, at.Y, 0), at.Thickness, at.Width, 6))], (_, _) => skin);
+        using var thumb = mesh.At(new Vector3(-0.008f, -0.016f, 0.03f), euler: new Vector3(128, -20, 0));
+        mesh.Lathe([new(0.023f, 0), new(0.019f, 0.048f), new(0, 0.06f)], skin, segments: 5);
     }
 
     static void Shoe(Figure figure, MeshBuilder mesh)
     {
         (float Y, float Z, float Width, float Length)[] sections = figure.IsNear
-            ? [(0, 0.04f, 0, 0), (0, 0.04f, 0.07f, 0.125f), (0.028f, 0.04f, 0.073f, 0.128f), (0.075f, 0.034f, 0.062f, 0.108f), (0.115f, 0, 0.03f, 0.04f)]
+            ? [(0, 0.04f, 0, 0), (0, 0.04f, 0.078f, 0.125f), (0.028f, 0.04f, 0.081f, 0.128f), (0.078f, 0.034f, 0.07f, 0.108f), (0.115f, 0, 0.03f, 0.04f)]
             : [(0, 0.04f, 0.075f, 0.13f), (0.07f, 0.035f, 0.066f, 0.115f), (0.12f, 0, 0, 0)];
         var count = figure.Detail(8, 5);
         var shoes = figure.Appearance.Shoes;

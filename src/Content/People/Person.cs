@@ -29,7 +29,7 @@ sealed class Person(string name, Appearance appearance)
         new("Sit", Sitting.Drowsy, Fade: 0.8f) { When = ("SitIndex", 1) },
         new("Sit", Sitting.Talking, Fade: 0.8f) { When = ("SitIndex", TalkingIndex) })
     {
-        Overlay = new AnimationClip(3.7f, (pose, phase) => pose[Rig.Of(Joint.Eyes)].Scale *= new Vector3(1, 1 - 0.9f * phase.During(0.5f, 0.55f, ease: 0.02f), 1)),
+        Overlay = new AnimationClip(3.7f, (pose, phase) => new Puppet(pose).CloseEyes(phase.During(0.5f, 0.55f, ease: 0.02f))),
     };
 
     static readonly Look shadow = new(

@@ -14,7 +14,7 @@ readonly ref struct Puppet(Span<JointPose> pose)
     public void Gaze(float pitch, float yaw, float roll = 0)
     {
         Turn(Joint.Neck, pitch, yaw, roll);
-        this[Joint.Pupils].Offset = new Vector3(Math.Clamp(yaw / 30, -1, 1) * 0.007f, Math.Clamp(-pitch / 20, -1, 1) * 0.005f, 0);
+        this[Joint.Pupils].Offset = new Vector3(Math.Clamp(yaw / 30, -1, 1) * 0.005f, Math.Clamp(-pitch / 20, -1, 1) * 0.003f, 0);
     }
 
     /// <summary>Each from 0, at ease, to 1.</summary>
@@ -23,6 +23,9 @@ readonly ref struct Puppet(Span<JointPose> pose)
         this[Joint.Brows].Offset = new Vector3(0, 0.012f, -0.001f) * browsUp;
         this[Joint.Mouth].Scale = new Vector3(1 - 0.25f * mouthOpen, 1 + 0.9f * mouthOpen, 1);
     }
+
+    /// <summary>From 0, which leaves them as they are, to 1.</summary>
+    public void CloseEyes(float amount) => this[Joint.Eyes].Scale *= new Vector3(1, 1 - amount, 1);
 
     /// <summary>Swings an arm forward, lifts it sideways and bends its elbow, in degrees.</summary>
     public void Swing(int side, float forward, float outward, float bend)

@@ -25,13 +25,13 @@ static class Rig
     public static readonly Vector3 Pelvis = new(0, 0.78f, 0);
     public static readonly Vector3 Chest = new(0, 0.9f, 0);
     public static readonly Vector3 Neck = new(0, 1.24f, 0);
-    public static readonly Vector3 Head = new(0, 1.43f, 0.015f);
+    public static readonly Vector3 Head = new(0, 1.42f, 0.015f);
     public static readonly Vector3 Eyes = Head + new Vector3(0, -0.005f, 0.17f);
     public static readonly Vector3 Mouth = Head + new Vector3(0, -0.082f, 0.165f);
-    public static readonly Vector3 Shoulder = new(0.185f, 1.15f, 0);
+    public static readonly Vector3 Shoulder = new(0.18f, 1.14f, 0);
     public static readonly Vector3 Elbow = Shoulder with { Y = 0.94f };
     public static readonly Vector3 Wrist = Shoulder with { Y = 0.75f };
-    public static readonly Vector3 Hip = Pelvis with { X = 0.088f };
+    public static readonly Vector3 Hip = Pelvis with { X = 0.092f };
     public static readonly Vector3 Knee = Hip with { Y = 0.44f };
     public static readonly Vector3 Ankle = Hip with { Y = 0.09f };
 

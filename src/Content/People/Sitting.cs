@@ -4,8 +4,8 @@ namespace Jumpseat.Content.People;
 static class Sitting
 {
     static readonly Vector3 hips = new(0, 0.535f, -0.025f);
-    static readonly Vector3 foot = Rig.Ankle + new Vector3(0.012f, 0.04f, 0.215f);
-    static readonly Vector3 onThigh = new(0.135f, 0.665f, 0.17f);
+    static readonly Vector3 foot = Rig.Ankle + new Vector3(0.03f, 0.04f, 0.215f);
+    static readonly Vector3 onThigh = new(0.135f, 0.655f, 0.19f);
 
     /// <summary>Hands on knees: looks to one side and the other, and drums along to some tune.</summary>
     public static readonly AnimationClip Watching = new(11, (pose, phase) =>
@@ -13,12 +13,12 @@ static class Sitting
         var turn = 36 * phase.During(0.06f, 0.3f, ease: 0.05f) - 32 * phase.During(0.72f, 0.94f, ease: 0.05f);
         var tune = phase.During(0.36f, 0.68f);
         var body = Seated(pose, phase, bow: 0, twist: turn / 6, tap: tune * Math.Max(0, phase.Wave(18)));
-        body.Gaze(3 + 2 * tune * phase.Wave(18), turn, 5 * tune * phase.Wave(9));
+        body.Gaze(2 * tune * phase.Wave(18), turn, 5 * tune * phase.Wave(9));
         body.Express(browsUp: tune);
         foreach (var side in Rig.Sides)
         {
             var beat = tune * Math.Max(0, side * phase.Wave(18));
-            body.Reach(side, onThigh + Vector3.Up * 0.02f * beat, twist: 80, flex: -22 - 25 * beat);
+            body.Reach(side, onThigh + Vector3.Up * 0.02f * beat, twist: 80, flex: -8 - 25 * beat);
         }
     });
 
@@ -28,14 +28,14 @@ static class Sitting
         var doze = phase.During(0.22f, 1, ease: 0.14f) * phase.During(0, 0.48f, ease: 0.025f);
         var yawn = phase.During(0.6f, 0.82f);
         var body = Seated(pose, phase, bow: 4 * doze - 2 * yawn, twist: 0, tap: 0);
-        body.Gaze(4 + 13 * doze - 12 * yawn, 9 * phase.Wave(2) * (1 - doze) * (1 - yawn), 9 * doze);
+        body.Gaze(1 + 16 * doze - 12 * yawn, 9 * phase.Wave(2) * (1 - doze) * (1 - yawn), 9 * doze);
         body.Express(browsUp: phase.During(0.455f, 0.56f, ease: 0.02f) + yawn, mouthOpen: 1.3f * yawn);
-        body[Joint.Eyes].Scale = new Vector3(1, 1 - 0.88f * Math.Max(doze, yawn), 1);
+        body.CloseEyes(Math.Min(1.5f * Math.Max(doze, yawn), 1));
 
         var inLap = new Vector3(0.1f, 0.68f, 0.15f);
         var arc = Vector3.Forward * 0.1f * float.SinPi(yawn);
         body.Reach(-1, inLap, twist: 50, flex: 10);
-        body.Reach(1, Vector3.Lerp(inLap + new Vector3(0, 0.015f, 0.01f), new(0.08f, 0.98f, 0.16f), yawn) + arc, twist: 50 - 90 * yawn, flex: 10);
+        body.Reach(1, Vector3.Lerp(inLap + new Vector3(0, 0.015f, 0.01f), new(0.09f, 1.01f, 0.16f), yawn) + arc, twist: 50 - 90 * yawn, flex: 10);
     });
 
     /// <summary>Tells a story with both hands, then listens and nods.</summary>
@@ -49,7 +49,7 @@ static class Sitting
         {
             var raised = side > 0 ? speech : phase.During(0.25f, 0.6f);
             var inAir = new Vector3(0.165f + 0.025f * phase.Wave(5), 0.82f + 0.04f * phase.Wave(9, lag: 0.15f * side), 0.22f);
-            body.Reach(side, Vector3.Lerp(onThigh, inAir, raised), twist: float.Lerp(80, -45, raised), flex: -20 + 10 * raised * phase.Wave(9), elbowOut: 0.1f);
+            body.Reach(side, Vector3.Lerp(onThigh, inAir, raised), twist: float.Lerp(80, -45, raised), flex: -8 + 10 * raised * phase.Wave(9), elbowOut: 0.1f);
         }
     });
 

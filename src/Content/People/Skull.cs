@@ -24,9 +24,9 @@ static class Skull
     extension(MeshBuilder mesh)
     {
         /// <summary>Paints the face with a shape, every corner of which can be seen from its middle.</summary>
-        public void Patch(Vector2 middle, IEnumerable<Vector2> outline, float lift, Color color, Color? rim = null)
+        public void Patch(Vector2 middle, IEnumerable<Vector2> outline, float lift, Color color)
         {
-            Vertex[] corners = [.. outline.Select(corner => OnFace(middle + corner, lift, rim ?? color))];
+            Vertex[] corners = [.. outline.Select(corner => OnFace(middle + corner, lift, color))];
             for (var i = 0; i < corners.Length; i++)
             {
                 mesh.Triangle(OnFace(middle, lift, color), corners[i], corners[(i + 1) % corners.Length]);

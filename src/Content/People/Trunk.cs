@@ -4,46 +4,40 @@ namespace Jumpseat.Content.People;
 static class Trunk
 {
     public const float Hem = 0.82f;
-    public const float Collar = 1.235f;
+    const float Collar = 1.235f;
 
     /// <summary>Height, half width, half depth, and how much of a person's girth shows there.</summary>
     static readonly Vector4[] sections =
     [
-        new(0.69f, 0.06f, 0.05f, 0),
-        new(0.74f, 0.158f, 0.1f, 0.5f),
-        new(Hem - 0.005f, 0.162f, 0.11f, 0.7f),
-        new(Hem, 0.174f, 0.122f, 0.8f),
-        new(0.91f, 0.16f, 0.12f, 1),
-        new(0.99f, 0.16f, 0.124f, 0.9f),
-        new(1.07f, 0.168f, 0.124f, 0.6f),
-        new(1.15f, 0.178f, 0.11f, 0.3f),
-        new(1.205f, 0.15f, 0.085f, 0.1f),
+        new(0.66f, 0.05f, 0.035f, 0),
+        new(0.75f, 0.16f, 0.085f, 0.2f),
+        new(Hem - 0.005f, 0.176f, 0.11f, 0.5f),
+        new(Hem, 0.188f, 0.128f, 0.8f),
+        new(0.91f, 0.174f, 0.128f, 1),
+        new(0.99f, 0.17f, 0.13f, 0.9f),
+        new(1.07f, 0.174f, 0.128f, 0.6f),
+        new(1.15f, 0.2f, 0.112f, 0.2f),
+        new(1.205f, 0.172f, 0.088f, 0),
         new(Collar, 0.06f, 0.055f, 0),
     ];
 
-    static readonly int[] farSections = [0, 1, 3, 5, 8, 9];
+    static readonly int[] farSections = [0, 1, 3, 5, 7, 9];
 
     public static void Build(Figure figure)
     {
         var who = figure.Appearance;
-        var heights = figure.IsNear ? sections.Select(section => section.X).ToArray() : [.. farSections.Select(i => sections[i].X)];
+        var heights = Heights(figure);
         figure.Add(JointAt, mesh => mesh.Loft(
             [.. heights.Select(height => RingAt(figure, height))],
-            (band, _) => heights[band + 1] <= Hem ? who.Bottom : band % 2 == 0 ? who.Stripes ?? who.Top : who.Top));
+            (band, _) => heights[band + 1] <= Hem ? who.Bottom : (heights.Length - band) % 2 == 0 ? who.Stripes ?? who.Top : who.Top));
 
         if (figure.IsNear)
         {
-            figure.Add(Joint.Chest, mesh => mesh.Lathe([new(0.058f, 1.2f), new(0.055f, 1.31f)], who.Skin.Darker(0.08f), segments: 8));
+            figure.AddToHead(mesh => mesh.Lathe([new(0.066f, -0.22f), new(0.06f, -0.12f)], who.Skin.Darker(0.12f), segments: 8), Joint.Chest);
         }
     }
 
     public static Joint JointAt(float height) => height < Rig.Chest.Y + 0.05f ? Joint.Pelvis : Joint.Chest;
-
-    public static Vector3[] RingAt(Figure figure, float height, float lift = 0)
-    {
-        var (width, depth, forward) = SectionAt(figure.Appearance, height);
-        return Figure.Ring(new Vector3(0, height, forward), width + lift, depth + lift, figure.Detail(10, 6));
-    }
 
     /// <summary>A point just off the chest or the belly.</summary>
     public static Vertex Front(Figure figure, float x, float height, float lift, Color color)
@@ -56,7 +50,16 @@ static class Trunk
     }
 
     /// <summary>The heights at which the surface bends between two others, and those two.</summary>
-    public static float[] Bends(float from, float to) => [from, .. sections.Select(section => section.X).Where(height => height > from && height < to), to];
+    public static float[] Bends(Figure figure, float from, float to) => [from, .. Heights(figure).Where(height => height > from && height < to), to];
+
+    static float[] Heights(Figure figure) =>
+        [.. sections.Where((_, i) => figure.IsNear || farSections.Contains(i) || (i > 3 && figure.Appearance.Stripes is not null)).Select(section => section.X)];
+
+    static Vector3[] RingAt(Figure figure, float height)
+    {
+        var (width, depth, forward) = SectionAt(figure.Appearance, height);
+        return Figure.Ring(new Vector3(0, height, forward), width, depth, figure.Detail(12, 6));
+    }
 
     static (float Width, float Depth, float Forward) SectionAt(Appearance who, float height)
     {
