@@ -25,8 +25,8 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(int width, int height)
     {
         window = new GameWindow(width, height);
-        renderer = new SceneRenderer(window.Gl, window.IsSoftwareRendered ? MostPixelsSmoothedInSoftware : int.MaxValue);
         painter = new SkiaPainter(typefaces);
+        renderer = new SceneRenderer(window.Gl, new PanelTextures(window.Gl, painter), window.IsSoftwareRendered ? MostPixelsSmoothedInSoftware : int.MaxValue);
         speakers = Speakers.Open();
         rumble = new Rumble();
         events = new WindowEvents(window, Controls, rumble);

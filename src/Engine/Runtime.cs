@@ -47,6 +47,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunUpdates();
         Routine.ResumeDue();
         Tween.AdvanceAll();
+        NavAgent.StepAll();
 
         // Whatever this frame has spawned sets itself up before it is first drawn.
         Lifecycle.RunFirstFrames();
@@ -54,6 +55,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunLateUpdates();
         Camera.Main?.FollowVirtualCameras();
         ScreenCanvas.LayOutAll();
+        WorldCanvas.LayOutAll();
         Lifecycle.DestroyDoomed();
     }
 

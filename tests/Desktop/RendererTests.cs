@@ -1,3 +1,4 @@
+using Jumpseat.Content.Screens;
 using Jumpseat.Desktop;
 
 namespace Jumpseat.Tests;
@@ -131,6 +132,43 @@ public sealed class RendererTests : IDisposable
         engine.Wait(1.1f);
         Near.Equal(sky, SeenAt(new Vector3(-3, 0, 1.5f)));
         Near.Equal(sky, SeenAt(emitter.Node.Position));
+    }
+
+    [Fact]
+    public void A_panel_stands_the_right_way_round_behind_what_is_before_it_follows_changes_and_is_fogged()
+    {
+        var corner = new UiNode("Corner").At(Anchor.TopLeft).Sized(100, 100).Add(new Image { Sprite = PanelSprite.Plain, Color = Color.Red });
+        var paper = new UiNode("Paper").Filling().Add(new Image { Sprite = PanelSprite.Plain, Color = Color.Black.WithAlpha(0.5f) });
+        var sign = engine.Add(Signs.Sign("Sign", new Vector2(6, 2), unitsPerMetre: 100, paper, corner).Placed(new Vector3(0, -0.5f, -1.5f), yaw: 180));
+        var topLeft = sign.ToWorld(new Vector3(-2.5f, 0.5f, 0));
+        Near.Equal(Color.Red, SeenAt(topLeft));
+        Near.Equal(sky.Darker(0.5f), SeenAt(sign.ToWorld(new Vector3(-2.5f, -0.5f, 0))));
+        Near.Equal(SeenAt(side), SeenAt(sign.Position));
+
+        corner.Color = Color.White;
+        (ambiance.linearFogStart, ambiance.linearFogDepth, ambiance.linearFogBlend) = (0, 1, 0.5f);
+        ambiance.ApplyParams();
+        Near.Equal(new Color(0.5f, 1, 0.5f), SeenAt(topLeft));
+    }
+
+    [Fact]
+    public void Fine_stripes_are_sharp_up_close_and_blend_evenly_with_no_dark_fringe_from_afar()
+    {
+        var stripes = Enumerable.Range(0, 100)
+            .Select(i => new UiNode("Stripe").At(Anchor.Left, x: 2 * i).Sized(1, 100).With(new Image { Sprite = PanelSprite.Plain }));
+        var sign = engine.Add(Signs.Sign("Sign", new Vector2(2, 1), unitsPerMetre: 100, stripes));
+        box.Enabled = false;
+        Color SeenFrom(float distance, float x)
+        {
+            camera.Node.Placed(Vector3.Forward * -distance);
+            return SeenAt(sign.ToWorld(new Vector3(x, 0, 0)));
+        }
+
+        // It is first painted small, and must be painted again for the close look.
+        SeenFrom(30, x: 0);
+        Near.Equal(Color.White, SeenFrom(0.5f, x: 0.005f));
+        Near.Equal(sky, SeenFrom(0.5f, x: 0.015f));
+        Assert.All([-0.43f, 0.005f, 0.31f], x => Assert.Equal(Color.Lerp(sky, Color.White, 0.5f).R, SeenFrom(30, x).R, 0.04f));
     }
 
     Color SeenAt(Vector3 worldPoint)

@@ -100,10 +100,42 @@ public sealed class UiTests : Sandbox
         Assert.Equal(runs, string.Join('|', block.Runs.Select(run => (run.IsStruck ? "~" : "") + (run.Sprite is null ? run.Text : "*"))));
     }
 
+    [Fact]
+    public void Confetti_flies_out_of_its_rectangle_stays_behind_when_that_moves_and_is_soon_gone()
+    {
+        var confetti = canvas.Add(new UiNode("Banner").Sized(400, 100)).Add(new UiParticles { Colors = [Color.Red] });
+        var painter = new PanelSpotter();
+        confetti.Play();
+        Wait(0.3f);
+        confetti.Rect.AnchoredPosition = new Vector2(5000, 0);
+        ScreenCanvas.DrawAll(painter);
+
+        Assert.Equal(confetti.PiecesPerBurst, painter.Spots.Count);
+        Assert.InRange(painter.Spots.Max(spot => Vector2.Distance(spot, Screen.Size / 2)) / ScreenCanvas.Scale, 210, 600);
+        WaitUntil(() => confetti.Count == 0, limit: 2);
+    }
+
     Button CountingButton()
     {
         var button = new UiNode("Button").With(new Image { CatchesPointer = true }).Add(new Button());
         button.TappedEvent += () => taps++;
         return button;
+    }
+
+    sealed class PanelSpotter : IPainter
+    {
+        public List<Vector2> Spots { get; } = [];
+
+        public Matrix3x2 Transform { get; set; }
+
+        public void DrawPanel(PanelSprite sprite, Rect area, Color tint) => Spots.Add(Vector2.Transform(area.Center, Transform));
+
+        public void PushClip(Rect area) => throw new NotSupportedException();
+
+        public void PopClip() => throw new NotSupportedException();
+
+        public void DrawPicture(VectorSprite sprite, Rect area, Color tint) => throw new NotSupportedException();
+
+        public void DrawText(TextRun run, Vector2 baselineStart, Color color) => throw new NotSupportedException();
     }
 }

@@ -77,7 +77,7 @@ public class Sandbox : IDisposable
     public void Click(Component control)
     {
         var middle = control.Rect.ScreenPoint(Anchor.Center);
-        Assert.True(ScreenCanvas.HitTest(middle)?.IsAtOrBelow(control.Node), $"'{control.Node}' is hidden or covered.");
+        Assert.True(PointerSystem.HitTest(middle)?.IsAtOrBelow(control.Node), $"'{control.Node}' is hidden or covered.");
         Click(middle);
     }
 

@@ -4,7 +4,7 @@ using Texture = Jumpseat.Engine.Rendering.Texture;
 namespace Jumpseat.Desktop.Graphics;
 
 /// <summary>Uploads meshes and textures when they are first drawn, and frees them all when the scene changes.</summary>
-sealed class DeviceCopies(GL gl)
+sealed class DeviceCopies(GL gl, PanelTextures panels)
 {
     readonly Dictionary<Mesh, GlMesh> meshes = [];
     readonly Dictionary<Texture, uint> textures = [];
@@ -26,6 +26,7 @@ sealed class DeviceCopies(GL gl)
         gl.DeleteTextures([.. textures.Values]);
         meshes.Clear();
         textures.Clear();
+        panels.Clear();
     }
 
     public GlMesh Of(Mesh mesh) => meshes.TryGetValue(mesh, out var copy) ? copy : meshes[mesh] = new GlMesh(gl, mesh);

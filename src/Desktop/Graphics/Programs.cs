@@ -18,6 +18,7 @@ sealed class Programs
 
         byShader[Shader.Toon] = byShader[Shader.TransparentToon] = Surface("#define LIT");
         byShader[Shader.Unlit] = Surface("");
+        byShader[Shader.Panel] = Only(new(gl, "surface.vert", "surface.frag", "#define TEXTURED\n#define PREMULTIPLIED"));
         byShader[Shader.Sky] = Only(new(gl, "sky.vert", "sky.frag"));
         byShader[Shader.Clouds] = Only(new(gl, "clouds.vert", "clouds.frag"));
         byShader[Shader.Cavity] = Only(new(gl, "screen.vert", "cavity.frag"));

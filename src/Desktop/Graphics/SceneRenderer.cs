@@ -4,14 +4,14 @@ namespace Jumpseat.Desktop.Graphics;
 
 /// <summary>Executes the engine's <see cref="RenderFrame"/> and leaves the picture in the window.</summary>
 /// <param name="mostSmoothedPixels">Larger pictures are drawn without multisampling.</param>
-sealed class SceneRenderer(GL gl, int mostSmoothedPixels) : IRenderContext
+sealed class SceneRenderer(GL gl, PanelTextures panels, int mostSmoothedPixels) : IRenderContext
 {
     static readonly ShaderProperty eye = ShaderProperty.Named("eye");
     static readonly ShaderProperty viewport = ShaderProperty.Named("viewport");
     static readonly Mesh wholeScreen = new([new(new Vector3(-1, -1, 0)), new(new Vector3(-1, 3, 0)), new(new Vector3(3, -1, 0))], [0, 1, 2]);
 
     readonly Programs programs = new(gl);
-    readonly DeviceCopies copies = new(gl);
+    readonly DeviceCopies copies = new(gl, panels);
     readonly RenderFrame frame = new();
     readonly PropertyBlock frameValues = new();
     readonly uint instanceBuffer = gl.GenBuffer();
@@ -34,6 +34,7 @@ sealed class SceneRenderer(GL gl, int mostSmoothedPixels) : IRenderContext
         }
 
         frame.Gather(camera);
+        panels.Refresh(frame.Blended);
         frameValues.Set(eye, new Vector4(frame.Eye, 1));
         frameValues.Set(viewport, new Vector4(width, height, 1f / width, 1f / height));
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
@@ -218,6 +219,10 @@ sealed class SceneRenderer(GL gl, int mostSmoothedPixels) : IRenderContext
         if (texture is not null)
         {
             copies.Bind(texture);
+        }
+        else if (look.Drawing is { } drawing)
+        {
+            panels.Bind(drawing);
         }
 
         Use(programs.For(look.Material.Shader, texture is not null)).Fill(look.Overrides, look.Material, PropertyBlock.Globals, frameValues);

@@ -51,7 +51,7 @@ public sealed class DesktopControls
         }
         else if (held.Add(key) && ButtonOf(key) is { } role && KeyTarget.Locate(role) is { } spot)
         {
-            Touchscreen.Press(TapFinger, spot);
+            Touchscreen.Press(TapFinger, spot, isKey: true);
             Touchscreen.Lift(TapFinger);
         }
     }

@@ -18,7 +18,7 @@ sealed class StickFinger(KeyRole stick, long id)
             {
                 // A stick centres itself on a finger's first move, so the finger rests a frame before it pulls away.
                 origin = spot;
-                Touchscreen.Press(id, origin);
+                Touchscreen.Press(id, origin, isKey: true);
                 Touchscreen.Move(id, origin);
             }
         }

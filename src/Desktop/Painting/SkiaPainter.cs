@@ -4,9 +4,12 @@ using SkiaSharp;
 
 namespace Jumpseat.Desktop.Painting;
 
-/// <summary>Draws the interface over the finished picture of the world, on the same GL context.</summary>
+/// <summary>Draws the interface over the finished picture of the world, on the same GL context, and paints the world's panels in memory.</summary>
 sealed class SkiaPainter : IPainter, IDisposable
 {
+    /// <summary>The pixels along each side of the sheet that panels are painted on.</summary>
+    public const int LargestPicture = 2048;
+
     const uint Rgba8 = 0x8058;
 
     // Skia's y counts downward, both on the screen and in the shapes that it is given.
@@ -19,21 +22,26 @@ sealed class SkiaPainter : IPainter, IDisposable
     readonly Dictionary<(Color, Color), SKShader> gradients = [];
     readonly ConditionalWeakTable<Shape, SKPath> paths = [];
     readonly ConditionalWeakTable<TextRun, SKTextBlob?> blobs = [];
+    readonly SKBitmap sheet = new(LargestPicture, LargestPicture, SKColorType.Rgba8888, SKAlphaType.Premul);
+    readonly SKCanvas sheetCanvas;
     SKSurface? surface;
     SKCanvas canvas = null!;
     (int Width, int Height) size;
-    Matrix3x2 toDevice;
+    Matrix3x2 view;
 
     public SkiaPainter(Typefaces typefaces)
     {
         this.typefaces = typefaces;
+        sheetCanvas = new SKCanvas(sheet);
 
         // Skia also asks for EGL functions, and GLX answers any name with a pointer.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("gl", StringComparison.Ordinal) ? SDL3.SDL_GL_GetProcAddress(name) : 0);
         context = GRContext.CreateGl(functions) ?? throw new LaunchException("this OpenGL driver can't draw the interface. Update the graphics driver.");
     }
 
-    public Matrix3x2 Transform { set => toDevice = flip * value * flip * Matrix3x2.CreateTranslation(0, size.Height); }
+    public Matrix3x2 Transform { get; set; }
+
+    Matrix3x2 ToDevice => flip * Transform * view;
 
     public void DrawInterface(int width, int height)
     {
@@ -44,17 +52,30 @@ sealed class SkiaPainter : IPainter, IDisposable
             surface?.Dispose();
             using var window = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 8, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            canvas = surface.Canvas;
         }
 
+        (canvas, view) = (surface!.Canvas, flip * Matrix3x2.CreateTranslation(0, height));
         ScreenCanvas.DrawAll(this);
         context.Flush();
+    }
+
+    /// <summary>Paints a drawing's extent into the sheet's top-left corner, and gives the sheet's premultiplied pixels, good until the next call.</summary>
+    public nint Paint(Drawing drawing, Vector2 pixels)
+    {
+        var extent = drawing.Extent;
+        (canvas, view) = (sheetCanvas, Matrix3x2.CreateTranslation(-extent.X, -extent.Max.Y) * flip * Matrix3x2.CreateScale(pixels / extent.Size));
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(pixels.X, pixels.Y));
+        canvas.Clear();
+        drawing.Replay(this);
+        canvas.Restore();
+        return sheet.GetPixels();
     }
 
     public void PushClip(Rect area)
     {
         canvas.Save();
-        Use(toDevice);
+        Use(ToDevice);
         canvas.ClipRect(ToSkia(area));
     }
 
@@ -68,7 +89,7 @@ sealed class SkiaPainter : IPainter, IDisposable
             return;
         }
 
-        Use(toDevice);
+        Use(ToDevice);
         var radius = Math.Min(sprite.Radius, Math.Min(area.Width, area.Height) / 2);
         if (sprite.ShadowBlur > 0)
         {
@@ -103,7 +124,7 @@ sealed class SkiaPainter : IPainter, IDisposable
     {
         if (blobs.GetOrAdd(run, static (text, fonts) => SKTextBlob.Create(text.Text, fonts.Font(text.Weight, text.Size)), typefaces) is { } blob)
         {
-            Use(toDevice);
+            Use(ToDevice);
             canvas.DrawText(blob, baselineStart.X, -baselineStart.Y, Paint(color));
         }
     }
@@ -114,6 +135,8 @@ sealed class SkiaPainter : IPainter, IDisposable
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         paint.Dispose();
+        sheetCanvas.Dispose();
+        sheet.Dispose();
     }
 
     static SKRect ToSkia(Rect area) => SKRect.Create(area.X, -area.Max.Y, area.Width, area.Height);
@@ -142,7 +165,7 @@ sealed class SkiaPainter : IPainter, IDisposable
     }
 
     /// <summary>The transform that lays a box, with y downward from its corner, over an area.</summary>
-    Matrix3x2 Onto(Rect area, Vector2 box) => Matrix3x2.CreateScale(area.Size / box) * Matrix3x2.CreateTranslation(area.X, -area.Max.Y) * toDevice;
+    Matrix3x2 Onto(Rect area, Vector2 box) => Matrix3x2.CreateScale(area.Size / box) * Matrix3x2.CreateTranslation(area.X, -area.Max.Y) * ToDevice;
 
     void Use(Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 

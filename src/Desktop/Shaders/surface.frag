@@ -20,6 +20,10 @@ void main()
     // The mask colour shows wherever the texture is see-through.
     vec4 picture = texture(_tex, texel);
     result.rgb *= mix(_alphaOverride.rgb, picture.rgb, picture.a);
+#elif defined(PREMULTIPLIED)
+    // Filtered with its alpha multiplied in, a picture gets no dark fringe from its empty parts.
+    vec4 picture = texture(_tex, texel);
+    result *= vec4(picture.rgb / max(picture.a, 1e-3), picture.a);
 #elif defined(TEXTURED)
     result *= texture(_tex, texel);
 #endif

@@ -25,6 +25,9 @@ public sealed class Finger
 
     public Vector2 PressPosition { get; }
 
+    /// <summary>A key's finger passes through panels in the world, or standing close to one would take the sticks away.</summary>
+    internal bool IsKey { get; init; }
+
     /// <summary>The node that hears this finger's moves and release, wherever it goes.</summary>
     internal Node? Holder { get; set; }
 }

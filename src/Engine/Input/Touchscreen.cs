@@ -33,7 +33,7 @@ public static class Touchscreen
 
     public static bool IsDown(long finger) => FindDown(finger) is not null;
 
-    public static void Press(long finger, Vector2 position) => Report(new Event(Kind.Press, finger, position));
+    public static void Press(long finger, Vector2 position, bool isKey = false) => Report(new Event(Kind.Press, finger, position, IsKey: isKey));
 
     public static void Move(long finger, Vector2 position) => Report(new Event(Kind.Move, finger, position));
 
@@ -67,7 +67,7 @@ public static class Touchscreen
         switch (next.Kind)
         {
             case Kind.Press when finger is null:
-                fingers.Add(new Finger(next.Finger, next.Position));
+                fingers.Add(new Finger(next.Finger, next.Position) { IsKey = next.IsKey });
                 PointerSystem.Current?.Press(fingers[^1]);
                 break;
             case Kind.Move when finger is not null:
@@ -109,7 +109,7 @@ public static class Touchscreen
         }
     }
 
-    readonly record struct Event(Kind Kind, long Finger = 0, Vector2 Position = default, float Notches = 0);
+    readonly record struct Event(Kind Kind, long Finger = 0, Vector2 Position = default, float Notches = 0, bool IsKey = false);
 
     sealed class State
     {

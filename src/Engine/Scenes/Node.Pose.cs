@@ -63,14 +63,15 @@ public partial class Node
         {
             if (hasMoved)
             {
-                var local = Matrix4x4.Pose(localPosition, LocalRotation, LocalScale);
-                localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+                localToWorld = Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
                 hasMoved = false;
             }
 
             return ref localToWorld;
         }
     }
+
+    internal Matrix4x4 LocalToParent => Matrix4x4.Pose(localPosition, LocalRotation, LocalScale);
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 

@@ -4,7 +4,8 @@ namespace Jumpseat.Engine.Ui;
 public class Canvas : Component
 {
     /// <summary>Draws a tree of rectangles, parents behind children and earlier siblings behind later ones.</summary>
-    private protected static void Draw(UiNode node, IPainter painter, float opacity)
+    /// <param name="pose">Of the node, in the painter's space.</param>
+    private protected static void Draw(UiNode node, IPainter painter, in Matrix4x4 pose, float opacity)
     {
         opacity *= node.Get<CanvasGroup>()?.Alpha ?? 1;
         if (opacity <= 0 || !IsShown(node))
@@ -12,7 +13,6 @@ public class Canvas : Component
             return;
         }
 
-        ref readonly var pose = ref node.LocalToWorld;
         painter.Transform = new Matrix3x2(pose.M11, pose.M12, pose.M21, pose.M22, pose.M41, pose.M42);
         if (node.Get<Graphic>() is { Enabled: true, Color.A: > 0 } graphic)
         {
@@ -29,7 +29,7 @@ public class Canvas : Component
         {
             if (node.Children[i] is UiNode child)
             {
-                Draw(child, painter, opacity);
+                Draw(child, painter, child.LocalToParent * pose, opacity);
             }
         }
 

@@ -3,8 +3,8 @@ namespace Jumpseat.Engine.Ui;
 /// <summary>Draws the interface's primitives. Coordinates are in the space of <see cref="Transform"/>, with y upward.</summary>
 public interface IPainter
 {
-    /// <summary>From the space of the following calls to screen pixels.</summary>
-    Matrix3x2 Transform { set; }
+    /// <summary>From the space of the following calls to that of the surface: screen pixels, or a world panel's interface units.</summary>
+    Matrix3x2 Transform { get; set; }
 
     void PushClip(Rect area);
 

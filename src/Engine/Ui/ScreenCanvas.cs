@@ -23,11 +23,11 @@ public sealed class ScreenCanvas(int order) : Canvas
     {
         foreach (var canvas in BackToFront)
         {
-            Draw(canvas.Rect, painter, opacity: 1);
+            Draw(canvas.Rect, painter, canvas.Node.LocalToWorld, opacity: 1);
         }
     }
 
-    /// <summary>The rectangle that a finger at a screen point lands on.</summary>
+    /// <summary>The front rectangle of the screen canvases that catches a pointer at a screen point.</summary>
     public static UiNode? HitTest(Vector2 point)
     {
         for (var i = BackToFront.Count - 1; i >= 0; i--)

@@ -56,9 +56,14 @@ public sealed class UiNode(string name) : Node(name)
     Vector2 AnchorPoint => ParentArea.At(anchorMin + (anchorMax - anchorMin) * pivot);
 
     /// <summary>Where on the screen the point at the given fractions of this rectangle is.</summary>
-    public Vector2 ScreenPoint(Vector2 fractions) => ToWorld(new Vector3(Area.At(fractions), 0)).XY;
+    public Vector2 ScreenPoint(Vector2 fractions)
+    {
+        var point = ToWorld(new Vector3(Area.At(fractions), 0));
+        return FindAbove<WorldCanvas>() is not null && Camera.Main is { } camera ? camera.ToScreen(point) : point.XY;
+    }
 
-    public Vector2 FromScreen(Vector2 screenPoint) => ToLocal(new Vector3(screenPoint, 0)).XY;
+    public Vector2 FromScreen(Vector2 screenPoint) =>
+        ToLocal(FindAbove<WorldCanvas>() is { } panel ? panel.PointAt(screenPoint) ?? Position : new Vector3(screenPoint, 0)).XY;
 
     public bool Covers(Vector2 screenPoint) => LocalToWorld.GetDeterminant() != 0 && Area.Contains(FromScreen(screenPoint));
 

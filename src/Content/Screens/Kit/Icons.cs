@@ -3,7 +3,7 @@ using static System.FormattableString;
 namespace Jumpseat.Content.Screens;
 
 /// <summary>The vector icons, on a grid of 48. White ones take their colour from their image.</summary>
-public static class Icons
+public static partial class Icons
 {
     public static readonly VectorSprite Close = Glyph(Stroke("M13 13L35 35M35 13L13 35", 7));
 

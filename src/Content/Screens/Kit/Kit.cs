@@ -40,18 +40,19 @@ static class Kit
     /// <summary>Turns a panel into a button that gives way under the finger.</summary>
     public static Button Pressable(Image face) => face.Node.Add(new Button()).With(new ButtonInteraction());
 
-    public static Button TextButton(string text, Color color) =>
-        Pressable(Panel(Key, color)).Sized(280, ButtonHeight)
-            .With(Bold(text, Theme.Type.Body, Color.White, TextFit.Shrink).Filling(Gap.Medium, Gap.Medium, bottom: Key.Lip));
+    public static Button TextButton(string text, Color color) => Pressable(Panel(Key, color)).Sized(280, ButtonHeight).With(ButtonText(text));
+
+    public static Label ButtonText(string text) => Bold(text, Theme.Type.Body, Color.White, TextFit.Shrink).Filling(Gap.Medium, Gap.Medium, bottom: Key.Lip);
 
     public static Button RoundButton(Sprite icon, Color color, float size = 76) =>
         Pressable(Panel(FloatingPill, color)).Sized(size, size).With(Icon(icon, size * 0.56f));
 
     /// <summary>Lets a key tap the button, and shows the key in a small cap beneath it.</summary>
-    public static Button OnKey(this Button button, KeyRole role, string key) => button.With(
-        new KeyTarget(role),
-        Picture(new PanelSprite { Radius = 8, Lip = 3 }, Color.Hex(0xE9ECF5)).At(Anchor.Bottom, y: -20).Sized(0, 32)
-            .With(TightRow(0, padding: 9), Bold(key, 20, Navy)));
+    public static Button OnKey(this Button button, KeyRole role, string key) => button.With(new KeyTarget(role), KeyCap(key).At(Anchor.Bottom, y: -20));
+
+    public static Image KeyCap(string key, float height = 32) =>
+        Picture(new PanelSprite { Radius = height / 4, Lip = height / 10 }, Color.Hex(0xE9ECF5)).Sized(0, height)
+            .With(TightRow(0, padding: height * 0.28f), Bold(key, height * 0.625f, Navy));
 
     /// <summary>Makes a panel fade in and out. It starts hidden.</summary>
     public static CanvasVisibilityController Fading(this UiNode panel, bool inRealTime = false, float smoothing = 15) =>

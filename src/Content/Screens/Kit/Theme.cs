@@ -12,6 +12,7 @@ public static class Theme
     public static readonly Color Coral = Color.Hex(0xFF6B5A);
     public static readonly Color Gold = Color.Hex(0xFFC43D);
     public static readonly Color Mint = Color.Hex(0x2DB783);
+    public static readonly Color Plate = Navy.WithAlpha(0.92f);
     public static readonly Color Scrim = Color.Hex(0x0E1733).WithAlpha(0.55f);
 
     static readonly Color shadow = Color.Hex(0x0E1733).WithAlpha(0.28f);
@@ -44,7 +45,8 @@ public static class Theme
 /// <summary>The canvases, back to front.</summary>
 enum Layer
 {
-    Hud,
+    Sticks = -10,
+    Hud = 0,
     Popups,
     Fade,
     Loading,

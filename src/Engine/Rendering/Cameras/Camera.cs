@@ -26,14 +26,15 @@ public sealed class Camera : Component
         get
         {
             var view = Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
-            var zoom = 1 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
             return view * new Matrix4x4(
-                zoom * Screen.Height / Screen.Width, 0, 0, 0,
-                0, zoom, 0, 0,
+                Zoom * Screen.Height / Screen.Width, 0, 0, 0,
+                0, Zoom, 0, 0,
                 0, 0, (Far + Near) / (Far - Near), 1,
                 0, 0, -2 * Far * Near / (Far - Near), 0);
         }
     }
+
+    float Zoom => 1 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     /// <summary>The screen pixel at which a world point is seen.</summary>
     public Vector2 ToScreen(Vector3 worldPoint)
@@ -41,6 +42,12 @@ public sealed class Camera : Component
         var clip = Vector4.Transform(worldPoint, ViewProjection);
         return (new Vector2(clip.X, clip.Y) / Math.Max(Math.Abs(clip.W), 1e-5f) + Vector2.One) / 2 * Screen.Size;
     }
+
+    /// <summary>How large things look at a distance.</summary>
+    internal float PixelsPerMetre(float distance) => Zoom * Screen.Height / 2 / Math.Max(distance, Near);
+
+    /// <summary>From the camera toward what is seen at a screen pixel.</summary>
+    internal Vector3 DirectionThrough(Vector2 screenPoint) => Node.Rotation.Rotate(new Vector3(screenPoint - Screen.Size / 2, PixelsPerMetre(1)).Normalized);
 
     internal void FollowVirtualCameras()
     {

@@ -15,6 +15,9 @@ public sealed class Shader
     /// <summary>Blended flat colour, for shadows, lines and glows.</summary>
     public static readonly Shader Unlit = new("Unlit", TransparentQueue);
 
+    /// <summary>The picture of a <see cref="WorldCanvas"/>. It follows glass, whose large panes would sort in front of the signs before them.</summary>
+    public static readonly Shader Panel = new("Panel", TransparentQueue + 100);
+
     public static readonly Shader Sky = new("Sky", OpaqueQueue);
     public static readonly Shader Clouds = new("Clouds", OpaqueQueue);
 
@@ -24,7 +27,7 @@ public sealed class Shader
     /// <summary>Full screen: bathes the picture in its tint, most of all at the edges.</summary>
     public static readonly Shader ScreenTint = new("Screen Tint", TransparentQueue);
 
-    static readonly Shader[] all = [Toon, TransparentToon, Unlit, Sky, Clouds, Cavity, ScreenTint];
+    static readonly Shader[] all = [Toon, TransparentToon, Unlit, Panel, Sky, Clouds, Cavity, ScreenTint];
 
     Shader(string name, int queue) => (Name, Queue) = (name, queue);
 

@@ -3,7 +3,11 @@ using System.Runtime.InteropServices;
 namespace Jumpseat.Engine.Rendering;
 
 /// <summary>What makes draws alike enough to share a call.</summary>
-public readonly record struct Look(Mesh Mesh, Material Material, PropertyBlock? Overrides = null);
+public readonly record struct Look(Mesh Mesh, Material Material, PropertyBlock? Overrides = null)
+{
+    /// <summary>What a world panel has in place of a texture.</summary>
+    public Drawing? Drawing { get; init; }
+}
 
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Instance(Matrix4x4 Transform, Vector4 Color);
@@ -64,6 +68,11 @@ public sealed class RenderFrame
             {
                 renderer.Submit(this);
             }
+        }
+
+        foreach (var panel in Running<WorldCanvas>.All)
+        {
+            panel.Submit(this, camera);
         }
 
         if (camera.Node.Get<OutlineRenderer>() is { Enabled: true })

@@ -15,9 +15,16 @@ public sealed class PointerSystem : Component
 
     internal static PointerSystem? Current => RunningCount > 0 ? Running<PointerSystem>.All[0] : null;
 
+    /// <summary>The rectangle, on the screen or on a panel in the world, that a finger at a screen point lands on.</summary>
+    public static UiNode? HitTest(Vector2 point)
+    {
+        var onScreen = ScreenCanvas.HitTest(point);
+        return PanelRaycaster.HitTest(point, aboveOrder: onScreen?.FindAbove<ScreenCanvas>()?.Order ?? int.MinValue) ?? onScreen;
+    }
+
     internal static bool IsHovered(Node node) => Current?.hovered == node;
 
-    internal void Press(Finger finger) => HandOver(finger, HandlerAt(finger.Position));
+    internal void Press(Finger finger) => HandOver(finger, HandlerUnder(finger));
 
     internal void Move(Finger finger)
     {
@@ -36,7 +43,7 @@ public sealed class PointerSystem : Component
 
     internal void Release(Finger finger)
     {
-        var isTap = finger.Phase == FingerPhase.Lifted && HandlerAt(finger.Position) == finger.Holder;
+        var isTap = finger.Phase == FingerPhase.Lifted && HandlerUnder(finger) == finger.Holder;
         Send(finger, static (handler, leaving) => handler.OnRelease(leaving));
         if (isTap)
         {
@@ -44,15 +51,17 @@ public sealed class PointerSystem : Component
         }
     }
 
-    internal void Hover(Vector2? position) => hovered = position is { } point ? HandlerAt(point) : null;
+    internal void Hover(Vector2? position) => hovered = position is { } point ? HandlerOf(HitTest(point)) : null;
 
-    internal void Scroll(Vector2 position, float notches) => ScreenCanvas.HitTest(position)?.FindAbove<ScrollView>()?.ScrollBy(notches);
+    internal void Scroll(Vector2 position, float notches) => HitTest(position)?.FindAbove<ScrollView>()?.ScrollBy(notches);
 
     protected internal override void OnEnable() => Running<PointerSystem>.All.Add(this);
 
     protected internal override void OnDisable() => Running<PointerSystem>.All.Remove(this);
 
-    static Node? HandlerAt(Vector2 point) => (ScreenCanvas.HitTest(point)?.FindAbove<IPointerHandler>() as Component)?.Node;
+    static Node? HandlerUnder(Finger finger) => HandlerOf(finger.IsKey ? ScreenCanvas.HitTest(finger.Position) : HitTest(finger.Position));
+
+    static Node? HandlerOf(UiNode? hit) => (hit?.FindAbove<IPointerHandler>() as Component)?.Node;
 
     /// <summary>Neither hidden nor in a panel that has begun to close.</summary>
     static bool IsOpen(Node? node) => node is null || (node.IsLive && node.Get<CanvasGroup>() is not { CatchesPointer: false } && IsOpen(node.Parent));

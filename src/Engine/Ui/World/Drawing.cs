@@ -1,0 +1,122 @@
+using System.Runtime.InteropServices;
+
+namespace Jumpseat.Engine.Ui;
+
+/// <summary>
+/// What a <see cref="WorldCanvas"/> shows, as the calls that paint it. Each recording is compared with the one before,
+/// so the host can keep its picture for as long as nothing differs, and no graphic has to report its changes.
+/// </summary>
+public sealed class Drawing : IPainter
+{
+    readonly List<Call> calls = [];
+    int recorded;
+    bool hasChanged;
+
+    enum Kind
+    {
+        PushClip,
+        PopClip,
+        Panel,
+        Picture,
+        Text,
+    }
+
+    /// <summary>Counts the changes, so that the host knows when its picture is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Around all that is painted, which may be less or more than the canvas's own rectangle.</summary>
+    public Rect Extent { get; private set; }
+
+    /// <summary>About how many screen pixels an interface unit takes, where the panel is nearest to the camera.</summary>
+    public float PixelsPerUnit { get; internal set; }
+
+    Matrix3x2 IPainter.Transform { get; set; }
+
+    public void Replay(IPainter painter)
+    {
+        foreach (ref readonly var call in CollectionsMarshal.AsSpan(calls))
+        {
+            painter.Transform = call.Transform;
+            switch (call.Kind)
+            {
+                case Kind.PushClip:
+                    painter.PushClip(call.Area);
+                    break;
+                case Kind.PopClip:
+                    painter.PopClip();
+                    break;
+                case Kind.Panel:
+                    painter.DrawPanel((PanelSprite)call.Subject!, call.Area, call.Color);
+                    break;
+                case Kind.Picture:
+                    painter.DrawPicture((VectorSprite)call.Subject!, call.Area, call.Color);
+                    break;
+                case Kind.Text:
+                    painter.DrawText((TextRun)call.Subject!, call.Area.Min, call.Color);
+                    break;
+            }
+        }
+    }
+
+    void IPainter.PushClip(Rect area) => Record(Kind.PushClip, area);
+
+    void IPainter.PopClip() => Record(Kind.PopClip, default);
+
+    void IPainter.DrawPanel(PanelSprite sprite, Rect area, Color tint) => Record(Kind.Panel, area, sprite, tint);
+
+    void IPainter.DrawPicture(VectorSprite sprite, Rect area, Color tint) => Record(Kind.Picture, area, sprite, tint);
+
+    void IPainter.DrawText(TextRun run, Vector2 baselineStart, Color color) =>
+        Record(Kind.Text, new Rect(baselineStart, new Vector2(run.Width, run.Size)), run, color);
+
+    /// <summary>Ends a recording. The next call begins another.</summary>
+    internal void Finish()
+    {
+        if (hasChanged || recorded < calls.Count)
+        {
+            CollectionsMarshal.SetCount(calls, recorded);
+            Extent = Measure();
+            Version++;
+        }
+
+        (recorded, hasChanged) = (0, false);
+    }
+
+    /// <summary>How far shadows and the tails of letters reach beyond the area of their call.</summary>
+    static Vector2 Overhang(object subject) => subject switch
+    {
+        PanelSprite panel => new Vector2(2.5f, 3.2f) * panel.ShadowBlur,
+        TextRun run => new Vector2(0.1f, 0.25f) * run.Size,
+        _ => Vector2.Zero,
+    };
+
+    void Record(Kind kind, Rect area, object? subject = null, Color color = default)
+    {
+        var call = new Call(kind, ((IPainter)this).Transform, area, subject, color);
+        if (recorded == calls.Count || calls[recorded] != call)
+        {
+            CollectionsMarshal.SetCount(calls, recorded);
+            calls.Add(call);
+            hasChanged = true;
+        }
+
+        recorded++;
+    }
+
+    Rect Measure()
+    {
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (var (_, transform, area, subject, _) in calls)
+        {
+            if (subject is not null)
+            {
+                var box = new Bounds(new Vector3(area.Center, 0), new Vector3(area.Size / 2 + Overhang(subject), 0)).Transformed(new Matrix4x4(transform));
+                (min, max) = (Vector2.Min(min, (box.Center - box.Extents).XY), Vector2.Max(max, (box.Center + box.Extents).XY));
+            }
+        }
+
+        return Vector2.LessThanAll(min, max) ? new Rect(min, max - min) : default;
+    }
+
+    readonly record struct Call(Kind Kind, Matrix3x2 Transform, Rect Area, object? Subject, Color Color);
+}
