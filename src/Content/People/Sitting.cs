@@ -63,9 +63,12 @@ static class Sitting
         body.Turn(Joint.Chest, 4 + bow - 0.7f * phase.Wave(3), twist);
         foreach (var side in Rig.Sides)
         {
+            var toesUp = side > 0 ? tap : 0;
+            body.Plant(side, foot + new Vector3(0, 0.018f * toesUp, 0.07f + 0.025f * side), dip: -18 * toesUp, splay: 9);
+
             // Legs this short would dangle, so the shins are let down a little.
-            body.Plant(side, foot + Vector3.Forward * (0.07f + 0.025f * side), dip: side > 0 ? -18 * tap : 0, splay: 9);
-            body[Joint.Knee, side].Offset = Quaternion.Conjugate(body[Joint.Pelvis].Rotation * body[Joint.Hip, side].Rotation).Rotate(Vector3.Up * (Rig.Ankle.Y - foot.Y));
+            var thigh = body[Joint.Pelvis].Rotation * body[Joint.Hip, side].Rotation;
+            body[Joint.Knee, side].Offset = Quaternion.Conjugate(thigh).Rotate(Vector3.Up * (Rig.Ankle.Y - foot.Y));
         }
 
         return body;

@@ -1,7 +1,7 @@
 namespace Jumpseat.Content.People;
 
 /// <summary>The terminal's crowd. Each picks a look of their own once the day has begun.</summary>
-static class Travellers
+public static class Travellers
 {
     const float DrawDistance = 60;
 
