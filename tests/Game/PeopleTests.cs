@@ -27,7 +27,7 @@ public sealed class PeopleTests : IDisposable
 
     [Theory]
     [InlineData(4, 1550)]
-    [InlineData(6, 460)]
+    [InlineData(6, 480)]
     public void Each_person_is_one_call_within_budget_and_their_shadows_share_another(float distance, int triangles)
     {
         camera.Node.Placed(new Vector3(0, 1, -distance));

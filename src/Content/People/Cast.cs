@@ -35,17 +35,17 @@ static class Cast
         new("Grandfather", new()
         {
             Skin = pale, Hair = silver, Top = green, Bottom = khaki, Shoes = leather, Girth = 0.9f,
-            Wears = [Hairdos.Balding, Hairdos.Moustache, Headwear.Glasses(leather), Clothes.Collar(Palette.Ivory), Clothes.Buttons(Palette.Sand)],
+            Wears = [Hairdos.Horseshoe, Hairdos.Moustache, Headwear.Glasses(leather), Clothes.Collar(Palette.Ivory), Clothes.Buttons(Palette.Sand)],
         }),
         new("Student", new()
         {
             Skin = brown, Hair = black, Top = Theme.Gold, Bottom = denim, Shoes = cherry, Girth = 0.2f, Grins = true,
-            Wears = [Headwear.Cap(cherry), Clothes.Roll(Theme.Gold.Darker(0.08f), 0.034f)],
+            Wears = [Hairdos.Horseshoe, Headwear.Cap(cherry), Clothes.Roll(Theme.Gold.Darker(0.08f), 0.034f)],
         }),
         new("Hiker", new()
         {
             Skin = fair, Hair = ginger, Eyes = green, Top = cherry, Bottom = Palette.Rubber.Lighter(0.12f), Shoes = Palette.Wood, Girth = 0.7f, IsBearded = true, Grins = true,
-            Wears = [Headwear.Beanie(Palette.Teal), Clothes.OpenOver(Palette.Sand)],
+            Wears = [Hairdos.Horseshoe, Headwear.Beanie(Palette.Teal), Clothes.OpenOver(Palette.Sand)],
         }),
         new("Holidaymaker", new()
         {

@@ -101,7 +101,7 @@ static class Face
         var points = figure.Detail(7, 4);
         Vector2[] Curve(float halfWidth, float corners, float sag) =>
         [
-            .. Enumerable.Range(0, points).Select(i => float.CosPi(i / (points - 1f)))
+            .. Enumerable.Range(0, points).Select(i => float.SinPi(0.8f * (i / (points - 1f) - 0.5f)) / float.SinPi(0.4f))
                 .Select(x => new Vector2(x * halfWidth, Rig.Mouth.Y - Rig.Head.Y + corners - sag * (1 - x * x))),
         ];
 

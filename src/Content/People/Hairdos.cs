@@ -20,10 +20,10 @@ static class Hairdos
         Tuft(figure, Skull.At(20, 66, 0.022f), new Vector3(0.09f, 0.035f, 0.06f), new Vector3(0, 20, 14), segments: 8);
     }
 
-    /// <summary>What is left over the ears and round the back.</summary>
-    public static void Balding(Figure figure) => figure.AddToHead(mesh =>
+    /// <summary>Only over the ears and round the back: all that a bald head has left, or that shows under a cap.</summary>
+    public static void Horseshoe(Figure figure) => figure.AddToHead(mesh =>
     {
-        float[] bearings = figure.IsNear ? [66, 74, 95, 120, 150, 180, 210, 240, 265, 286, 294] : [66, 90, 145, 215, 270, 294];
+        float[] bearings = figure.IsNear ? [62, 70, 92, 115, 138, 180, 222, 245, 268, 290, 298] : [62, 88, 143, 217, 272, 298];
         Vector3[] Section(float bearing, int i)
         {
             var (low, bulk) = (float.Lerp(-34, 4, Math.Clamp(Math.Abs(bearing - 180) / 60 - 0.6f, 0, 1)), i == 0 || i == bearings.Length - 1 ? -0.01f : 0.022f);

@@ -1,6 +1,6 @@
 namespace Jumpseat.Content.People;
 
-/// <summary>Hats and the like. A hat brings the hair that shows under it.</summary>
+/// <summary>Hats and the like.</summary>
 static class Headwear
 {
     public static Action<Figure> Glasses(Color color) => figure => figure.AddToHead(mesh => mesh.BothSides(() =>
@@ -23,18 +23,16 @@ static class Headwear
 
     public static Action<Figure> Cap(Color color) => figure => figure.AddToHead(mesh =>
     {
-        Nape(figure, mesh);
-        mesh.Cover(figure, [28, 28, 27, 24, 19, 15, 10, 6, 5], 0.026f, color);
+        mesh.Cover(figure, [28, 28, 27, 24, 19, 15, 10, 6, 5], 0.032f, color);
         using var peak = mesh.At(Skull.At(0, 31, 0.015f), euler: new Vector3(-8, 0, 0), scale: new Vector3(1.2f, 1, 1));
         mesh.Lathe([new(0, -0.008f), new(0.125f, -0.008f), new(0, 0.03f)], color.Darker(0.18f), figure.Detail(12, 6));
     });
 
     public static Action<Figure> Beanie(Color color) => figure => figure.AddToHead(mesh =>
     {
-        Nape(figure, mesh);
         using var tilt = mesh.At(new Vector3(0, 0.055f, -0.008f), euler: new Vector3(-13, 0, 0));
-        mesh.Lathe([new(0.17f, -0.004f), new(0.208f, 0.005f), new(0.2f, 0.068f)], color.Darker(0.14f), figure.Detail(12, 6));
-        mesh.Lathe([new(0.2f, 0.068f), new(0.165f, 0.13f), new(0.095f, 0.178f), new(0, 0.19f)], color, figure.Detail(12, 6));
+        mesh.Lathe([new(0.17f, -0.004f), new(0.218f, 0.005f), new(0.208f, 0.068f)], color.Darker(0.14f), figure.Detail(12, 6));
+        mesh.Lathe([new(0.208f, 0.068f), new(0.168f, 0.13f), new(0.095f, 0.178f), new(0, 0.19f)], color, figure.Detail(12, 6));
     });
 
     public static Action<Figure> SunHat(Color straw, Color band) => figure => figure.AddToHead(mesh =>
@@ -53,12 +51,4 @@ static class Headwear
             mesh.BothSides(() => mesh.Sphere(Skull.At(86, -21, 0.016f), 0.017f, color, segments: 5));
         }
     });
-
-    static void Nape(Figure figure, MeshBuilder mesh)
-    {
-        float[] bearings = figure.IsNear ? [62, 74, 88, 110, 138, 180, 222, 250, 272, 286, 298] : [62, 100, 143, 217, 260, 298];
-        float Hairline(float bearing) => Math.Abs(bearing - 180) switch { < 50 => -36, < 80 => -16, < 100 => 6, _ => -6 };
-        Vector3[] Section(float bearing) => [Skull.At(bearing, Hairline(bearing), -0.02f), Skull.At(bearing, Hairline(bearing) + 4, 0.026f), Skull.At(bearing, 18, 0.02f)];
-        mesh.Loft([.. bearings.Select(Section)], (_, edge) => edge < 2 ? figure.Appearance.Hair : null);
-    }
 }

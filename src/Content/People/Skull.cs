@@ -49,15 +49,15 @@ static class Skull
         public void Cover(Figure figure, float[] edge, float thickness, Color color, float sweep = 0, bool hangs = false, float pole = 90)
         {
             int[] columns = figure.IsNear ? [.. Enumerable.Range(-7, 16)] : [-6, -4, -3, 0, 3, 4, 6, 8];
-            float[] rows = figure.IsNear ? [0, 0.26f, 0.5f, 0.74f, 0.95f, 1] : [0, 0.36f, 0.7f, 1];
+            float[] rows = figure.IsNear ? [0, 0.26f, 0.5f, 0.74f, 0.95f, 1] : [0, 0.45f, 0.88f, 1];
             Vector3 Point(int column, float row)
             {
                 var bearing = bearings[Math.Abs(column)] * Math.Sign(column);
                 var end = edge[Math.Abs(column)] + (Math.Abs(bearing) < 60 ? sweep * float.SinPi(bearing / 70) : 0);
                 var elevation = float.Lerp(pole, end, row);
-                var lift = figure.IsNear ? (row < 1 ? thickness : -0.006f) : (row < 1 ? thickness + 0.008f : thickness / 2);
+                var lift = row == 1 ? -0.008f : figure.IsNear ? thickness : thickness + 0.008f;
                 return hangs && elevation < 0
-                    ? At(bearing, 0, row < 1 ? lift : -0.03f) * (1 - elevation * elevation / 70000) + Vector3.Up * elevation * 0.0034f
+                    ? At(bearing, 0, row < 1 ? lift : -0.04f) * (1 - elevation * elevation / 70000) + Vector3.Up * elevation * 0.0034f
                     : At(bearing, elevation, lift);
             }
 
