@@ -10,7 +10,7 @@ public static class Launcher
     /// <summary>Opens the entry scene, which goes on to the game scene by itself.</summary>
     public static void Launch(OutsideServices services, DayQuests quests)
     {
-        SceneDirector.Scenes = [EntryScene.Describe(services), GameScene.Describe(quests)];
+        SceneDirector.Scenes = [EntryScene.Describe(services), GameScene.Describe(quests, services.Review)];
         SceneDirector.Load(0);
     }
 }

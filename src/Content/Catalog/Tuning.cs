@@ -6,6 +6,12 @@ public static class Tuning
     public const float StartingMoney = 100;
     public const float StartingBadges = 0;
 
+    /// <summary>In metres per second.</summary>
+    public const float WalkingSpeed = 3.2f;
+
+    /// <summary>The length of the look ray.</summary>
+    public const float Reach = 2.6f;
+
     public const float MinSensitivity = 50;
     public const float MaxSensitivity = 800;
 }

@@ -5,11 +5,13 @@ namespace Jumpseat.Content.Scenes;
 /// <summary>The scene of one day. It is built anew for every day and every resume.</summary>
 static class GameScene
 {
-    public static Scene Describe(DayQuests quests) => new("Game", () =>
+    public static Scene Describe(DayQuests quests, IReviewPrompt review) => new("Game", () =>
     [
         () => new Node("Pointers", new PointerSystem(), new EventSystemDeduplicator()),
         () => new Node("Level", new GameManager(), new InputManager { frameDeltaSmoothing = 0.05f }),
         () => new Node("Day", new DayManager(), quests.CreateManager(), new ItemUnlockManager()),
+        () => new Node("Emergencies", new EmergencyManager { emergencies = [.. Emergencies.All] }, new EmergencyLightHandler()),
+        () => new Node("Rating", new RateUsManager { quest = quests.AfterService, review = review }),
         Cameras,
         Ambiance,
         Audio,
@@ -29,8 +31,8 @@ static class GameScene
                 new EmergencyFilterRendererFeature(new EmergencyFilterConfiguration(new Material(Shader.ScreenTint) { Tint = Color.Hex(0xFF2A1F) })),
             ],
         };
-        var gameCam = Viewpoint("Game camera", from: new(19, 5.5f, 21), toward: new(0, 3.6f, 1.5f), priority: 100);
-        var checkInCam = Viewpoint("Check-in camera", from: new(0, 2, 30), toward: new(0, 3, 0), priority: 0);
+        var gameCam = Player.View("Game camera", priority: 100).Placed(Player.Eye);
+        var checkInCam = Player.View("Check-in camera").Placed(Player.Eye);
         return new Node(
             "Cameras",
             new CameraManager { mainCam = mainCam, gameCam = gameCam, checkInCam = checkInCam },
@@ -39,12 +41,10 @@ static class GameScene
             checkInCam);
     }
 
-    static VirtualCamera Viewpoint(string name, Vector3 from, Vector3 toward, int priority) =>
-        new Node(name) { LocalPosition = from, LocalRotation = Quaternion.Looking(toward - from) }.Add(new VirtualCamera { Priority = priority, FieldOfView = 45 });
-
     static Node Ambiance() => new(
         "Ambiance",
         new Sky(Clouds.Ring),
+        new SkyboxRotator { rotationSpeed = 0.4f },
         new AmbianceManager
         {
             shadowColor = Color.Hex(0xB9C0E4),
@@ -55,6 +55,7 @@ static class GameScene
             fogColor = Palette.Haze,
             linearFogStart = 50,
             linearFogDepth = 520,
+            verticalFogBlend = 0,
         });
 
     static Node Audio()

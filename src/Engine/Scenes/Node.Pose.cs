@@ -79,6 +79,9 @@ public partial class Node
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(LocalToWorld, out var worldToLocal) ? Vector3.Transform(worldPoint, worldToLocal) : Vector3.Zero;
 
+    /// <summary>Takes the world position and rotation of another node.</summary>
+    public void MoveTo(Node pose) => (Position, Rotation) = (pose.Position, pose.Rotation);
+
     public void LookAt(Vector3 worldPoint) => Rotation = Quaternion.Looking(worldPoint - Position);
 
     void MarkMoved()

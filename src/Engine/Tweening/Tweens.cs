@@ -21,6 +21,14 @@ public static class Tweens
         public Tween MoveLocalX(float to, float seconds) =>
             Between(node, () => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, float.Lerp, null, to, seconds);
 
+        public Tween MoveLocalZ(float to, float seconds) =>
+            Between(node, () => node.LocalPosition.Z, z => node.LocalPosition = node.LocalPosition with { Z = z }, float.Lerp, null, to, seconds);
+
+        /// <summary>Moves along an arc whose top is <paramref name="height"/> above the straight way.</summary>
+        public Tween Jump(Vector3 to, float height, float seconds) =>
+            Between(node, () => node.Position, value => node.Position = value, (a, b, t) => Vector3.Lerp(a, b, t) + Vector3.Up * (4 * height * t * (1 - t)), null, to, seconds)
+                .Eased(Ease.Linear);
+
         public Tween RotateLocal(Quaternion to, float seconds) =>
             Between(node, () => node.LocalRotation, value => node.LocalRotation = value, Quaternion.Slerp, null, to, seconds);
 

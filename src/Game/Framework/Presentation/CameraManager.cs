@@ -46,6 +46,10 @@ public sealed class CameraManager : MonoSingleton<CameraManager>
 
     public Vector3 GetChecInCamPos() => mainCam.Node.Position;
 
+    /// <summary>Turns a stick's input into a direction on the ground, with up meaning the way the camera faces.</summary>
+    public Vector3 ConvertToCameraRelativeInput(Vector2 input) =>
+        (mainCam.Node.Forward with { Y = 0 }).Normalized * input.Y + (mainCam.Node.Right with { Y = 0 }).Normalized * input.X;
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -71,7 +71,11 @@ public sealed class SettingsPopUp : BasePopup<SettingsPopUp>
         Save();
     }
 
-    void ApplySensitivity() => sensitivityTmp.Text = $"{data.sensitivity}";
+    void ApplySensitivity()
+    {
+        PlayerAimManager.instance.sensitivity = data.sensitivity;
+        sensitivityTmp.Text = $"{data.sensitivity}";
+    }
 
     void SetButtonSprite(bool state, Image bg, Image check)
     {

@@ -1,0 +1,11 @@
+namespace Jumpseat.Content.Catalog;
+
+/// <summary>What can go wrong on a flight, and what the banner says about it.</summary>
+static class Emergencies
+{
+    public static readonly IReadOnlyList<Emergency> All =
+    [
+        new(Emergency.Type.Door, "A door is open!", "Find it, close it and lock its handle."),
+        new(Emergency.Type.Light, "Emergency lights!", "Switch them off at the control panel."),
+    ];
+}

@@ -1,0 +1,21 @@
+namespace Jumpseat.Game.Cabin;
+
+/// <summary>Which interactables the look ray passes through, given what the player carries.</summary>
+public static class LookRules
+{
+    public static bool Rejects(IInteractable candidate, IPickable? held)
+    {
+        var hasBag = PlayerThrashController.instance.isActive;
+        var isServing = MealServiceController.instance.isMealServeActive;
+        return candidate switch
+        {
+            TrashBin => hasBag && held is not (null or ITrashable),
+            HotWaterMakerController => hasBag || held is not (null or CupController),
+            ItemIndicatorController slot => hasBag || held?.GetInteractionObjectType() != slot.InteractionObject,
+            TroleyController => hasBag || held is not null || isServing,
+            CupsController => hasBag || (held is not null && !(isServing && held is HotWaterMakerController)),
+            TissueController or BaseItem or FirstAidKitController or FireExtinguisherController => hasBag || held is not null,
+            _ => false,
+        };
+    }
+}

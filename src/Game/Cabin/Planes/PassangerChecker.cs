@@ -1,0 +1,11 @@
+namespace Jumpseat.Game.Cabin;
+
+/// <summary>The trigger through which passengers leave the plane. It is closed until they disembark.</summary>
+public sealed class PassangerChecker : Component
+{
+    public required Collider cldr;
+
+    public void OpenCollider() => cldr.Enabled = true;
+
+    protected override void OnFirstFrame() => cldr.Enabled = false;
+}
