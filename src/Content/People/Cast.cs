@@ -29,32 +29,38 @@ static class Cast
     [
         new("Salesman", new()
         {
-            Skin = fair, Hair = chestnut, Eyes = blue, Top = Theme.Slate.Lighter(0.08f), Bottom = Theme.Slate, Shoes = leather, Grins = true,
+            Skin = fair, Hair = chestnut, Eyes = blue, Grins = true,
+            Top = Theme.Slate.Lighter(0.08f), Bottom = Theme.Slate, Shoes = leather,
             Wears = [Hairdos.Quiff, Clothes.Suit(Palette.Ivory, Theme.Coral)],
         }),
         new("Grandfather", new()
         {
-            Skin = pale, Hair = silver, Top = green, Bottom = khaki, Shoes = leather, Girth = 0.9f,
+            Skin = pale, Hair = silver, Girth = 0.9f,
+            Top = green, Bottom = khaki, Shoes = leather,
             Wears = [Hairdos.Horseshoe, Hairdos.Moustache, Headwear.Glasses(leather), Clothes.Collar(Palette.Ivory), Clothes.Buttons(Palette.Sand)],
         }),
         new("Student", new()
         {
-            Skin = brown, Hair = black, Top = Theme.Gold, Bottom = denim, Shoes = cherry, Girth = 0.2f, Grins = true,
+            Skin = brown, Hair = black, Girth = 0.2f, Grins = true,
+            Top = Theme.Gold, Bottom = denim, Shoes = cherry,
             Wears = [Hairdos.Horseshoe, Headwear.Cap(cherry), Clothes.Roll(Theme.Gold.Darker(0.08f), 0.034f)],
         }),
         new("Hiker", new()
         {
-            Skin = fair, Hair = ginger, Eyes = green, Top = cherry, Bottom = Palette.Rubber.Lighter(0.12f), Shoes = Palette.Wood, Girth = 0.7f, IsBearded = true, Grins = true,
+            Skin = fair, Hair = ginger, Eyes = green, Girth = 0.7f, IsBearded = true, Grins = true,
+            Top = cherry, Bottom = Palette.Rubber.Lighter(0.12f), Shoes = Palette.Wood,
             Wears = [Hairdos.Horseshoe, Headwear.Beanie(Palette.Teal), Clothes.OpenOver(Palette.Sand)],
         }),
         new("Holidaymaker", new()
         {
-            Skin = olive, Hair = black, Top = Palette.Teal, Stripes = Palette.Ivory, Bottom = khaki, Shoes = blue, Girth = 1, Sleeves = Cut.Short, Legs = Cut.Short,
+            Skin = olive, Hair = black, Girth = 1,
+            Top = Palette.Teal, Stripes = Palette.Ivory, Bottom = khaki, Shoes = blue, Sleeves = Cut.Short, Legs = Cut.Short,
             Wears = [Hairdos.Tousled, Clothes.Roll(Theme.Coral, 0.042f)],
         }),
         new("Architect", new()
         {
-            Skin = deep, Hair = black, Top = Palette.Glass, Bottom = Theme.Navy.Lighter(0.1f), Shoes = Palette.Ivory, IsBearded = true, Grins = true,
+            Skin = deep, Hair = black, IsBearded = true, Grins = true,
+            Top = Palette.Glass, Bottom = Theme.Navy.Lighter(0.1f), Shoes = Palette.Ivory,
             Wears = [Hairdos.Cropped, Clothes.Collar(Palette.Ivory), Clothes.Buttons(Palette.Ivory)],
         }),
     ];
@@ -63,32 +69,38 @@ static class Cast
     [
         new("Editor", new()
         {
-            IsWoman = true, Skin = pale, Hair = black, Top = Theme.Coral, Bottom = Theme.Slate, Shoes = Palette.Rubber, Girth = 0.15f,
+            IsWoman = true, Skin = pale, Hair = black, Girth = 0.15f,
+            Top = Theme.Coral, Bottom = Theme.Slate, Shoes = Palette.Rubber,
             Wears = [Hairdos.Bob, Clothes.OpenOver(Palette.Ivory)],
         }),
         new("Grandmother", new()
         {
-            IsWoman = true, Skin = fair, Hair = silver, Eyes = blue, Top = plum, Bottom = Theme.Muted, Shoes = leather, Girth = 0.85f,
+            IsWoman = true, Skin = fair, Hair = silver, Eyes = blue, Girth = 0.85f,
+            Top = plum, Bottom = Theme.Muted, Shoes = leather,
             Wears = [Hairdos.Bun, Headwear.Glasses(cherry), Clothes.Collar(Palette.Ivory)],
         }),
         new("Singer", new()
         {
-            IsWoman = true, Skin = deep, Hair = black, Top = Theme.Gold, Bottom = Palette.Teal, Shoes = Theme.Coral, Sleeves = Cut.Short, Grins = true,
+            IsWoman = true, Skin = deep, Hair = black, Grins = true,
+            Top = Theme.Gold, Bottom = Palette.Teal, Shoes = Theme.Coral, Sleeves = Cut.Short,
             Wears = [Hairdos.Curls, Headwear.Earrings(Theme.Gold)],
         }),
         new("Runner", new()
         {
-            IsWoman = true, Skin = fair, Hair = blond, Eyes = blue, Top = rose, Bottom = Theme.Slate, Shoes = Theme.Mint, Girth = 0.1f, Legs = Cut.Short, Grins = true,
+            IsWoman = true, Skin = fair, Hair = blond, Eyes = blue, Girth = 0.1f, Grins = true,
+            Top = rose, Bottom = Theme.Slate, Shoes = Theme.Mint, Legs = Cut.Short,
             Wears = [Hairdos.Ponytail, Clothes.Roll(Palette.Ivory, 0.018f)],
         }),
         new("Painter", new()
         {
-            IsWoman = true, Skin = pale, Hair = ginger, Eyes = green, Top = Palette.Ivory, Stripes = Theme.Mint, Bottom = denim, Shoes = Theme.Gold, Sleeves = Cut.Short,
+            IsWoman = true, Skin = pale, Hair = ginger, Eyes = green,
+            Top = Palette.Ivory, Stripes = Theme.Mint, Bottom = denim, Shoes = Theme.Gold, Sleeves = Cut.Short,
             Wears = [Hairdos.Long, Clothes.Bib],
         }),
         new("Sightseer", new()
         {
-            IsWoman = true, Skin = tan, Hair = chestnut.Darker(0.25f), Top = blue, Bottom = Palette.Ivory, Shoes = cherry, Girth = 0.55f, Grins = true,
+            IsWoman = true, Skin = tan, Hair = chestnut.Darker(0.25f), Girth = 0.55f, Grins = true,
+            Top = blue, Bottom = Palette.Ivory, Shoes = cherry,
             Wears = [Hairdos.Bob, Headwear.SunHat(blond.Lighter(0.3f), Theme.Coral), Clothes.Scarf(Theme.Gold)],
         }),
     ];

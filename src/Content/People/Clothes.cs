@@ -1,3 +1,5 @@
+using Edge = (float Height, float Width);
+
 namespace Jumpseat.Content.People;
 
 /// <summary>What goes on over a plain top.</summary>
@@ -27,7 +29,9 @@ static class Clothes
     }
 
     public static Action<Figure> Collar(Color color) => figure => Trim(figure, mesh => mesh.BothSides(() => mesh.Triangle(
-        Trunk.Front(figure, 0.004f, 1.215f, 0.014f, color), Trunk.Front(figure, 0.082f, 1.222f, 0.016f, color), Trunk.Front(figure, 0.058f, 1.155f, 0.012f, color))));
+        Trunk.Front(figure, 0.004f, 1.215f, 0.014f, color),
+        Trunk.Front(figure, 0.082f, 1.222f, 0.016f, color),
+        Trunk.Front(figure, 0.058f, 1.155f, 0.012f, color))));
 
     public static Action<Figure> Buttons(Color color) => figure => Array.ForEach([0.9f, 1, 1.1f], height => Dot(figure, 0, height, color));
 
@@ -35,7 +39,8 @@ static class Clothes
     public static Action<Figure> Roll(Color color, float thickness) => figure => figure.Add(Joint.Chest, mesh =>
     {
         using var place = mesh.At(new Vector3(0, 1.225f, 0), euler: new Vector3(12, 0, 0));
-        Vector2[] profile = [new(0.07f + thickness, -thickness), new(0.07f + 2 * thickness, 0), new(0.07f + 1.5f * thickness, 0.8f * thickness), new(0.05f, thickness)];
+        Vector2[] profile =
+            [new(0.07f + thickness, -thickness), new(0.07f + 2 * thickness, 0), new(0.07f + 1.5f * thickness, 0.8f * thickness), new(0.05f, thickness)];
         mesh.Lathe(figure.IsNear ? profile : profile[1..], color, figure.Detail(10, 6));
     });
 
@@ -46,7 +51,7 @@ static class Clothes
     };
 
     /// <summary>Lies on the front, between two heights with a half width at each.</summary>
-    static void Panel(Figure figure, Color color, float lift, (float Height, float Width) low, (float Height, float Width) high, float x = 0) => figure.Add(Trunk.JointAt, mesh =>
+    static void Panel(Figure figure, Color color, float lift, Edge low, Edge high, float x = 0) => figure.Add(Trunk.JointAt, mesh =>
     {
         var heights = Trunk.Bends(figure, low.Height, high.Height);
         Vertex Corner(int row, int column) => Trunk.Front(

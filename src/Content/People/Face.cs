@@ -46,7 +46,7 @@ static class Face
                 }
 
                 // The closed eye, which the open one hides.
-                mesh.Stroke(Lid(0), Lid(-0.006f), 0.0005f, ink);
+                mesh.Stroke(Lid(0.007f), Lid(0.013f), 0.0005f, ink);
                 if (!who.IsBearded)
                 {
                     mesh.Patch(new Vector2(0.105f, -0.058f), Skull.Oval(0.027f, 0.018f, 8), 0.001f, Color.Lerp(who.Skin, blush, who.IsWoman ? 0.32f : 0.17f));
@@ -55,7 +55,9 @@ static class Face
         }
     }
 
-    static Vector2[] Lid(float drop) => [eye + new Vector2(-0.026f, 0), eye + new Vector2(-0.011f, drop - 0.007f), eye + new Vector2(0.011f, drop - 0.007f), eye + new Vector2(0.026f, 0)];
+    static Vector2[] Lid(float sag) => FromEye(new(-0.026f, 0), new(-0.011f, -sag), new(0.011f, -sag), new(0.026f, 0));
+
+    static Vector2[] FromEye(params Vector2[] points) => [.. points.Select(point => eye + point)];
 
     static void Eye(Figure figure, MeshBuilder mesh)
     {
@@ -70,7 +72,7 @@ static class Face
         mesh.Patch(eye, Skull.Oval(0.031f, 0.033f, 12), 0.003f, Color.White);
         if (figure.Appearance.IsWoman)
         {
-            mesh.Stroke([eye + new Vector2(0.016f, 0.034f), eye + new Vector2(0.046f, 0.032f)], [eye + new Vector2(0.029f, 0.014f), eye + new Vector2(0.046f, 0.032f)], 0.001f, ink);
+            mesh.Stroke(FromEye(new(0.016f, 0.034f), new(0.046f, 0.032f)), FromEye(new(0.029f, 0.014f), new(0.046f, 0.032f)), 0.001f, ink);
         }
     }
 
@@ -89,7 +91,9 @@ static class Face
     static void Brow(Figure figure, MeshBuilder mesh)
     {
         var weight = figure.Appearance.IsWoman ? 0.009f : 0.016f;
-        Vector2[] arch = figure.IsNear ? [new(0.036f, 0.053f), new(0.058f, 0.058f), new(0.082f, 0.056f), new(0.102f, 0.046f)] : [new(0.036f, 0.054f), new(0.066f, 0.061f), new(0.1f, 0.048f)];
+        Vector2[] arch = figure.IsNear
+            ? [new(0.036f, 0.053f), new(0.058f, 0.058f), new(0.082f, 0.056f), new(0.102f, 0.046f)]
+            : [new(0.036f, 0.054f), new(0.066f, 0.061f), new(0.1f, 0.048f)];
         var upper = arch.Select((point, i) => point + new Vector2(0.002f, weight * (i == 3 ? 0.55f : 1)));
         mesh.Stroke([.. upper], arch, 0.004f, figure.Appearance.Hair.Darker(0.25f));
     }

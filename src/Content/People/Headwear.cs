@@ -17,7 +17,8 @@ static class Headwear
         if (figure.IsNear)
         {
             mesh.Stroke([new(0, 0.012f), new(0.02f, 0.008f)], [new(0, 0.003f), new(0.02f, -0.001f)], Lift, color);
-            mesh.Tube([Skull.Front(middle + new Vector2(0.053f, 0.006f), Lift - 0.003f), Skull.At(62, 2, 0.008f), Skull.At(88, 4, 0.004f)], 0.006f, color, segments: 3);
+            var hinge = Skull.Front(middle + new Vector2(0.053f, 0.006f), Lift - 0.003f);
+            mesh.Tube([hinge, Skull.At(62, 2, 0.008f), Skull.At(88, 4, 0.004f)], 0.006f, color, segments: 3);
         }
     }));
 

@@ -40,7 +40,8 @@ static class Limbs
         var cuff = knee + 0.06f;
         Vector2[] profile = (figure.IsNear, who.Legs) switch
         {
-            (true, Cut.Long) => [new(0.03f, top + 0.06f), new(thigh, top - 0.01f), new(0.079f, knee + Crease), new(0.077f, knee - Crease), new(0.068f, ankle - 0.005f)],
+            (true, Cut.Long) => [new(0.03f, top + 0.06f), new(thigh, top - 0.01f), new(0.079f, knee + Crease), new(0.077f, knee - Crease),
+                new(0.068f, ankle - 0.005f)],
             (true, _) => [new(0.03f, top + 0.06f), new(thigh, top - 0.01f), new(0.088f, cuff), new(0.066f, cuff - 0.002f), new(0.066f, knee + Crease),
                 new(0.066f, knee - Crease), new(0.048f, ankle - 0.02f)],
             _ => [new(thigh, top + 0.02f), new(0.084f, knee + Crease), new(0.08f, knee - Crease), new(0.066f, ankle - 0.02f)],

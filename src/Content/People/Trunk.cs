@@ -4,7 +4,6 @@ namespace Jumpseat.Content.People;
 static class Trunk
 {
     public const float Hem = 0.82f;
-    const float Collar = 1.235f;
 
     /// <summary>Height, half width, half depth, and how much of a person's girth shows there.</summary>
     static readonly Vector4[] sections =
@@ -18,7 +17,7 @@ static class Trunk
         new(1.07f, 0.174f, 0.128f, 0.6f),
         new(1.15f, 0.2f, 0.112f, 0.2f),
         new(1.205f, 0.172f, 0.088f, 0),
-        new(Collar, 0.06f, 0.055f, 0),
+        new(1.235f, 0.06f, 0.055f, 0),
     ];
 
     static readonly int[] farSections = [0, 1, 3, 5, 7, 9];
@@ -52,8 +51,12 @@ static class Trunk
     /// <summary>The heights at which the surface bends between two others, and those two.</summary>
     public static float[] Bends(Figure figure, float from, float to) => [from, .. Heights(figure).Where(height => height > from && height < to), to];
 
+    /// <summary>From afar there are fewer rings, except where stripes need them.</summary>
     static float[] Heights(Figure figure) =>
-        [.. sections.Where((_, i) => figure.IsNear || farSections.Contains(i) || (i > 3 && figure.Appearance.Stripes is not null)).Select(section => section.X)];
+    [
+        .. sections.Select(section => section.X)
+            .Where((height, i) => figure.IsNear || farSections.Contains(i) || (height > Hem && figure.Appearance.Stripes is not null)),
+    ];
 
     static Vector3[] RingAt(Figure figure, float height)
     {
