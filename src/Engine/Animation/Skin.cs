@@ -25,8 +25,6 @@ public sealed class Skin
         indices = [.. joined];
     }
 
-    public int TriangleCount => indices.Length / 3;
-
     internal void Bend(ReadOnlySpan<Matrix4x4> moves, Mesh result)
     {
         var bent = ArrayPool<Vertex>.Shared.Rent(vertices.Length);
