@@ -31,7 +31,7 @@ sealed class Bins
         lid = Model.Of(mesh =>
         {
             mesh.Slab([new(0, 0), new(-0.04f, -0.01f), new(-0.09f, -0.16f), new(-0.085f, -0.32f), new(-0.03f, -Height), new(0, -Height)], length - 0.05f, Cream, 0.008f);
-            mesh.Box(new Vector3(-0.078f, -0.33f, 0), new Vector3(0.035f, 0.06f, 0.26f), Graphite, bevel: 0.014f);
+            mesh.Box(new Vector3(-0.078f, -0.27f, 0), new Vector3(0.035f, 0.06f, 0.26f), Taupe, bevel: 0.014f);
         });
     }
 

@@ -10,6 +10,7 @@ static class CabinPalette
     public static readonly Color Graphite = Color.Hex(0x4D5268);
     public static readonly Color Lamp = Color.Hex(0xFFFEF2);
     public static readonly Color Timber = Color.Hex(0xE2B583);
+    public static readonly Color Lining = Color.Hex(0xA9D3EA);
     public static readonly Color Warning = Color.Hex(0xEE4438);
 
     /// <summary>Gilds a white mesh.</summary>

@@ -23,7 +23,7 @@ sealed record Cabinet(Stretch Stretch, float Front, float Back, Stretch Column =
     public Vector3 At(float y, float depth) => new(Column.Middle, y, Front - Facing * depth);
 
     public Node Label(string text, float y) =>
-        Signs.Plate(text, new Vector2(0.36f, 0.075f), Color.White, Theme.Navy).Placed(At(y, depth: -0.01f), yaw: Facing > 0 ? 180 : 0);
+        Signs.Plate(text, new Vector2(0.36f, 0.075f), Color.White, Theme.Navy).Placed(At(y, depth: -0.013f), yaw: Facing > 0 ? 180 : 0);
 
     public void Describe(FloorPlan plan, MeshBuilder mesh, Structure structure)
     {
@@ -36,6 +36,7 @@ sealed record Cabinet(Stretch Stretch, float Front, float Back, Stretch Column =
         }
 
         structure.KeepOff(Stretch, Front, Back);
+        Posts(plan, mesh);
         foreach (var cheek in Cheeks)
         {
             Solid(cheek, 0, null, Front, Cream);
@@ -50,6 +51,7 @@ sealed record Cabinet(Stretch Stretch, float Front, float Back, Stretch Column =
                 Solid(Column, shelf, niche.Bottom, Front, Cream);
             }
 
+            Frame(mesh, niche);
             using var lit = mesh.Glowing();
             Solid(Column, niche.Bottom, niche.Top, Front - Facing * niche.Depth, niche.Lining);
             shelf = niche.Top;
@@ -59,6 +61,24 @@ sealed record Cabinet(Stretch Stretch, float Front, float Back, Stretch Column =
         {
             Solid(Column, shelf, null, Front, Cream);
         }
+    }
+
+    /// <summary>Flat light leaves cream on cream without an edge, so every free corner gets one.</summary>
+    void Posts(FloorPlan plan, MeshBuilder mesh)
+    {
+        foreach (var x in ((float[])[Stretch.Left, Stretch.Right]).Where(x => Math.Abs(x) < plan.Hull.HalfWidth))
+        {
+            var height = plan.CeilingAt(x);
+            Array.ForEach([Front, Back], z => mesh.Box(new Vector3(x, height / 2, z), new Vector3(0.05f, height, 0.05f), Stone, bevel: 0.018f));
+            mesh.Box(new Vector3(x, 1.5f, (Front + Back) / 2), new Vector3(0.016f, 1.04f, Math.Abs(Front - Back) - 0.2f), Timber.Lighter(0.25f));
+        }
+    }
+
+    void Frame(MeshBuilder mesh, Niche niche)
+    {
+        const float Bar = 0.024f;
+        Array.ForEach([niche.Bottom - Bar / 3, niche.Top], y => mesh.Box(At(y, depth: 0), new Vector3(Column.Width + Bar, Bar, 0.014f), Taupe));
+        Array.ForEach([Column.Left, Column.Right], x => mesh.Box(new Vector3(x, niche.Middle, Front), new Vector3(Bar, niche.Top - niche.Bottom, 0.014f), Taupe));
     }
 
     /// <summary>Skirting and the cabin's stripe all round, and stowage boxes where there is width for them.</summary>

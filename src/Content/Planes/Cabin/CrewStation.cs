@@ -28,7 +28,7 @@ sealed class CrewStation(FloorPlan plan)
         structure.KeepOff(Closet, AlcoveStart, Galley.AftFront);
         using (mesh.At(Vector3.Forward * BinPlace.Z))
         {
-            mesh.Slab(plan.UpToCeiling(Backing), Galley.AftFront - AlcoveStart, plan.Design.Accent.Lighter(0.5f));
+            mesh.Slab(plan.UpToCeiling(Backing), Galley.AftFront - AlcoveStart, Lining);
         }
 
         structure.KeepOff(new Stretch(seatPlace.X - 0.28f, seatPlace.X + 0.28f), Hull.Bulkhead - 0.45f, Hull.Bulkhead);

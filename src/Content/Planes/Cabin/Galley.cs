@@ -17,22 +17,17 @@ sealed class Galley
 
     readonly FloorPlan plan;
     readonly Niche trays = new(0.1f, 0.92f, Depth: 0.7f, dusk);
-    readonly Niche counter;
+    readonly Niche counter = new(1.02f, 1.66f, Depth: 0.42f, Lining);
     readonly Niche cupboard = new(1.72f, 2.1f, Depth: 0.3f, Stone);
     readonly Niche bay = new(0, 1.08f, Depth: 0.77f, dusk);
-    readonly Niche cups;
-    readonly Niche napkins;
+    readonly Niche cups = new(1.42f, 1.74f, Depth: 0.28f, Lining);
+    readonly Niche napkins = new(1.84f, 2.14f, Depth: 0.24f, Lining);
     readonly Cabinet aft;
     readonly Cabinet forward;
 
     public Galley(FloorPlan plan, Stretch block)
     {
         this.plan = plan;
-        var lining = plan.Design.Accent.Lighter(0.5f);
-        counter = new Niche(1.02f, 1.66f, Depth: 0.42f, lining);
-        cups = new Niche(1.4f, 1.74f, Depth: 0.34f, lining);
-        napkins = new Niche(1.84f, 2.14f, Depth: 0.3f, lining);
-
         var x = block.Left < 0 ? 0 : Math.Min(block.Left + 0.5f, block.Middle);
         aft = new Cabinet(block, AftFront, FloorPlan.Partition + 0.1f, new Stretch(x - 0.36f, x + 0.36f), trays, counter, cupboard);
         forward = new Cabinet(block, ForwardFront, ForwardFront + 0.8f, new Stretch(x - 0.28f, x + 0.28f), bay, cups, napkins);
@@ -46,7 +41,7 @@ sealed class Galley
         aft.Describe(plan, mesh, structure);
         forward.Describe(plan, mesh, structure);
         mesh.Box(aft.At(counter.Bottom - 0.01f, depth: 0.19f), new Vector3(0.76f, 0.03f, 0.46f), Timber, bevel: 0.012f);
-        mesh.Box(forward.At(bay.Top + 0.07f, depth: 0), new Vector3(0.62f, 0.04f, 0.06f), Timber, bevel: 0.012f);
+        mesh.Box(forward.At(bay.Top + 0.17f, depth: 0), new Vector3(0.62f, 0.04f, 0.06f), Timber, bevel: 0.012f);
         Cupboards.Stock(mesh, aft.At(cupboard.Bottom, depth: 0.15f));
 
         using var rack = mesh.At(aft.At(trays.Bottom, depth: 0.35f));
@@ -68,7 +63,7 @@ sealed class Galley
         Brewer.Build(InteractionObjectType.Tea).Placed(aft.At(counter.Bottom + 0.005f, depth: 0.22f) - Vector3.Right * 0.175f),
         Cupboards.Lid().Placed(aft.At(cupboard.Middle, depth: 0)),
         aft.Label("TRAYS", trays.Top + 0.04f),
-        forward.Label("TROLLEY", bay.Top + 0.15f),
+        forward.Label("TROLLEY", bay.Top + 0.06f),
         forward.Label("CUPS", cups.Bottom - 0.05f),
         forward.Label("NAPKINS", napkins.Bottom - 0.05f))
         .With(Enumerable.Range(0, Trolley.TraySlots).Reverse().Select(i =>

@@ -41,7 +41,7 @@ sealed class Shell(FloorPlan plan, MeshBuilder mesh, Structure structure)
             Carpet(block.Left, block.Right, Color.Lerp(Graphite, Taupe, 0.45f));
         }
 
-        var runner = Color.Lerp(Theme.Slate, accent, 0.3f);
+        var runner = Color.Hex(0x41579A);
         foreach (var aisle in plan.Aisles)
         {
             var (left, right) = (aisle - FloorPlan.AisleWidth / 2, aisle + FloorPlan.AisleWidth / 2);
@@ -51,7 +51,7 @@ sealed class Shell(FloorPlan plan, MeshBuilder mesh, Structure structure)
             for (var z = hull.CabinEnd + 0.6f; z < FloorPlan.Partition - 0.3f; z += 0.6f)
             {
                 using var lozenge = mesh.At(new Vector3(aisle, 0.004f, z), euler: new Vector3(0, 45, 0));
-                mesh.Floor(Vector3.Zero, new Vector2(0.16f), Color.Lerp(runner, plan.Trim, 0.55f).Lighter(0.1f));
+                mesh.Floor(Vector3.Zero, new Vector2(0.16f), plan.Trim.Lighter(0.15f));
             }
         }
 
@@ -166,7 +166,14 @@ sealed class Shell(FloorPlan plan, MeshBuilder mesh, Structure structure)
     {
         structure.KeepOff(block, plan.SeatsEnd, FloorPlan.Partition + 0.1f);
         structure.StopRays(new(block.Left, 0, FloorPlan.Partition), new(block.Right, hull.Ceiling, FloorPlan.Partition + 0.1f));
+        mesh.Block(new(block.Left, Stripe.Bottom, FloorPlan.Partition - 0.006f), new(block.Right, Stripe.Top, FloorPlan.Partition + 0.106f), plan.Trim);
+        foreach (var edge in ((float[])[block.Left, block.Right]).Where(x => Math.Abs(x) < hull.HalfWidth))
+        {
+            var height = plan.CeilingAt(edge);
+            mesh.Box(new Vector3(edge, height / 2, FloorPlan.Partition + 0.05f), new Vector3(0.07f, height, 0.14f), plan.Trim, bevel: 0.025f);
+        }
+
         using var place = mesh.At(new Vector3(0, 0, FloorPlan.Partition + 0.05f));
-        mesh.Slab(plan.UpToCeiling(block), thickness: 0.1f, plan.Trim.Lighter(0.35f));
+        mesh.Slab(plan.UpToCeiling(block), thickness: 0.1f, Timber.Lighter(0.25f));
     }
 }

@@ -3,7 +3,7 @@ namespace Jumpseat.Content.Planes;
 /// <summary>The flat and pierced sheets that a cabin is lined with. Those that stand along the plane face -x.</summary>
 static class Surfaces
 {
-    const int HoleCorners = 16;
+    const int HoleCorners = 24;
 
     extension(MeshBuilder mesh)
     {
