@@ -12,6 +12,8 @@ public static class Tuning
     /// <summary>The length of the look ray.</summary>
     public const float Reach = 2.6f;
 
+    public const float MealServiceSeconds = 100;
+
     public const float MinSensitivity = 50;
     public const float MaxSensitivity = 800;
 }
