@@ -13,7 +13,8 @@ static class Countryside
             var turn = new Vector3(0, bearing, 0);
             using var place = mesh.At(Quaternion.Euler(turn).Rotate(Vector3.Forward * (isFar ? 470 : 370)), turn, size);
             using var light = mesh.Glowing(0.3f);
-            mesh.Lathe([new(1, 0), new(0.72f, 0.5f), new(0.48f, 0.8f), new(0.24f, 0.96f), new(0, 1)], isFar ? Palette.Teal : Palette.Leaves.Lighter(0.1f), segments: 8);
+            var color = isFar ? Palette.Teal : Palette.Leaves.Lighter(0.1f);
+            mesh.Lathe([new(1, 0), new(0.72f, 0.5f), new(0.48f, 0.8f), new(0.24f, 0.96f), new(0, 1)], color, segments: 8);
         }
     });
 

@@ -110,7 +110,8 @@ static class Pavement
         Line(mesh, 0.5f, Palette.Marking, new(-2.2f, Stop), new(2.2f, Stop));
         mesh.BothSides(() =>
         {
-            Line(mesh, 0.4f, Palette.Marking, [.. Enumerable.Range(0, 7).Select(i => new Vector2(Turn - Turn * float.CosPi(i / 12f), Taxiway - Turn + Turn * float.SinPi(i / 12f)))]);
+            var bend = Enumerable.Range(0, 7).Select(i => new Vector2(1 - float.CosPi(i / 12f), float.SinPi(i / 12f) - 1) * Turn + Vector2.UnitY * Taxiway);
+            Line(mesh, 0.4f, Palette.Marking, [.. bend]);
             Line(mesh, 0.28f, Theme.Coral, new(0, 15.5f), new(4.5f, 15.5f), new(4.5f, 24), new(11, 28.5f), new(16.4f, 28.5f), new(16.4f, stripEnd));
             for (var z = 17f; z < 20; z += 1.2f)
             {

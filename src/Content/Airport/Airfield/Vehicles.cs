@@ -72,7 +72,8 @@ static class Vehicles
         {
             mesh.Box(new Vector3(0.5f, 2, 1.8f), new Vector3(0.18f, 2.6f, 0.18f), Palette.Metal);
             using var side = mesh.At(Vector3.Right * 0.7f, euler: new Vector3(0, -90, 0));
-            mesh.Slab([new(-2.6f, 0.35f), new(-2.6f, 1.35f), new(1.1f, 4.15f), new(2.3f, 4.15f), new(2.3f, 3.1f), new(-1.9f, 0.35f)], 0.12f, Palette.Sky, bevel: 0.04f);
+            Vector2[] stringer = [new(-2.6f, 0.35f), new(-2.6f, 1.35f), new(1.1f, 4.15f), new(2.3f, 4.15f), new(2.3f, 3.1f), new(-1.9f, 0.35f)];
+            mesh.Slab(stringer, 0.12f, Palette.Sky, bevel: 0.04f);
         });
     }));
 

@@ -1,6 +1,6 @@
 namespace Jumpseat.Content.Airport;
 
-/// <summary>The raised part of the catering truck: a box, and a platform that reaches over the cab to the plane's skin at z = 0. Its floor is at y = 0.</summary>
+/// <summary>The catering truck's raised part: a box, and a platform that reaches over the cab to the plane's skin at z = 0. Its floor is at y = 0.</summary>
 static class TruckBody
 {
     /// <summary>The box's measurements are those of its inside.</summary>
@@ -68,7 +68,8 @@ static class TruckBody
                 Skirt(mesh, HalfWidth + Wall - DoorwayHalfWidth);
             }
 
-            mesh.Box(new Vector3(DoorwayHalfWidth + 0.03f, DoorwayHeight / 2, Front + Wall / 2), new Vector3(0.1f, DoorwayHeight, Wall + 0.06f), Paint, bevel: 0.02f);
+            var jamb = new Vector3(DoorwayHalfWidth + 0.03f, DoorwayHeight / 2, Front + Wall / 2);
+            mesh.Box(jamb, new Vector3(0.1f, DoorwayHeight, Wall + 0.06f), Paint, bevel: 0.02f);
             using var side = mesh.At(new Vector3(HalfWidth + Wall + Coat, 0, Middle), euler: new Vector3(0, -90, 0));
             Skirt(mesh, Length + 2 * Wall);
             using var badge = mesh.At(new Vector3(1.25f, 1.5f, 0), scale: new Vector3(0.6f));

@@ -88,7 +88,8 @@ static class TruckInterior
     static void Wallpaper(MeshBuilder mesh, float width, Color color)
     {
         var bottom = 0f;
-        foreach (var (top, band) in (ReadOnlySpan<(float, Color)>)[(1.3f, Color.Lerp(color, Palette.Teal, 0.3f)), (1.35f, Palette.Ivory), (2.3f, color), (Height, Paint)])
+        (float, Color)[] bands = [(1.3f, Color.Lerp(color, Palette.Teal, 0.3f)), (1.35f, Palette.Ivory), (2.3f, color), (Height, Paint)];
+        foreach (var (top, band) in bands)
         {
             mesh.Pane(Vector3.Up * (bottom + top) / 2, new Vector2(width, top - bottom), band);
             bottom = top;

@@ -39,7 +39,9 @@ static class Engines
         for (var i = 0; i < Segments; i++)
         {
             var color = (i % 2 == 0 ? Palette.Rubber : Palette.Asphalt).Packed;
-            Vertex Fan(int spoke, float reach) => new(new Vector3(float.CosPi(2f * spoke / Segments) * reach, -0.36f, float.SinPi(2f * spoke / Segments) * reach), Vector3.Up, color);
+            Vertex Fan(int spoke, float reach) =>
+                new(new Vector3(float.CosPi(2f * spoke / Segments) * reach, -0.36f, float.SinPi(2f * spoke / Segments) * reach), Vector3.Up, color);
+
             mesh.Triangle(Fan(i, 0), Fan(i, 0.74f), Fan(i + 1, 0.74f));
         }
     }

@@ -92,7 +92,12 @@ sealed class Fuselage
     readonly record struct Section(float Z, float Width, float Top, float Shoulder, float Floor, float Bottom)
     {
         public Section Shrunk(float z, float tip, float girth, float roof) => new(
-            z, Width * girth, float.Lerp(tip, Top, roof), float.Lerp(tip, Shoulder, roof * roof), float.Lerp(tip, Floor, girth), float.Lerp(tip, Bottom, girth));
+            z,
+            Width * girth,
+            float.Lerp(tip, Top, roof),
+            float.Lerp(tip, Shoulder, roof * roof),
+            float.Lerp(tip, Floor, girth),
+            float.Lerp(tip, Bottom, girth));
 
         public Section Toward(Section next, float z)
         {

@@ -66,11 +66,11 @@ static class Wings
     {
         static Vector3 Up(Rib rib) => Quaternion.Euler(0, 0, rib.Roll).Rotate(Vector3.Up);
 
+        static Vector3[] Ring(Rib rib) => [.. aerofoil.Select(at => rib.Leading - Vector3.Forward * at.X * rib.Chord + Up(rib) * at.Y * rib.Thickness)];
+
         var last = ribs[^1];
-        var outward = Vector3.Cross(Up(last), Vector3.Forward);
-        var cap = last with { Leading = last.Leading + outward * last.Thickness * 0.7f - Vector3.Forward * last.Chord * 0.15f, Chord = last.Chord * 0.8f, Thickness = 0 };
-        mesh.Loft(
-            [.. ribs.Append(cap).Select(rib => aerofoil.Select(at => rib.Leading - Vector3.Forward * at.X * rib.Chord + Up(rib) * at.Y * rib.Thickness).ToArray())],
-            paint);
+        var beyond = Vector3.Cross(Up(last), Vector3.Forward) * last.Thickness * 0.7f - Vector3.Forward * last.Chord * 0.15f;
+        var cap = new Rib(last.Leading + beyond, last.Chord * 0.8f, Thickness: 0);
+        mesh.Loft([.. ribs.Append(cap).Select(Ring)], paint);
     }
 }
