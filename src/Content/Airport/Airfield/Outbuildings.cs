@@ -9,6 +9,8 @@ static class Outbuildings
 
     public static readonly Mesh Mesh = Model.Of(mesh =>
     {
+        using var daylight = mesh.Glowing(0.3f);
+
         // The pairs of hangars hide both ends of the take-off run from every gate.
         foreach (var (x, color) in (ReadOnlySpan<(float, Color)>)[(-124, Palette.Teal), (-92, Theme.Coral), (92, Palette.Teal), (124, Theme.Gold)])
         {
@@ -78,11 +80,7 @@ static class Outbuildings
         }
 
         mesh.Lathe([new(2.1f, 20.8f), new(5, 23), new(5, 23.8f), new(4.2f, 23.8f)], Palette.Ivory, Sides);
-        using (mesh.Glowing(0.3f))
-        {
-            mesh.Lathe([new(4.2f, 23.8f), new(5.1f, 27)], Palette.Sky, Sides);
-        }
-
+        mesh.Lathe([new(4.2f, 23.8f), new(5.1f, 27)], Palette.Sky, Sides);
         for (var i = 0; i < Sides; i++)
         {
             var outward = Quaternion.Euler(0, 360f * i / Sides, 0).Rotate(Vector3.Forward);
