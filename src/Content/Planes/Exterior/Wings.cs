@@ -11,6 +11,10 @@ readonly record struct Rib(Vector3 Leading, float Chord, float Thickness, float 
 /// <summary>Wings, tailplanes and fins, each stretched from a root to a tip. Those that come in pairs are built for the right side.</summary>
 static class Wings
 {
+    /// <summary>Not quite white, so that a wing stands out from the clouds and from the cabin's window frames.</summary>
+    static readonly Color skin = Color.Hex(0xDFE7F7);
+    static readonly Color flap = Color.Hex(0xAEBAD6);
+
     /// <summary>Shares of the chord and of the thickness: back over the top, and forward again underneath.</summary>
     static readonly Vector2[] aerofoil =
     [
@@ -32,13 +36,14 @@ static class Wings
         {
             (3, _) => livery.Stripe,
             ( > 4, _) => livery.Accent,
-            (0 or 2, 0 or 4 or 9) => Palette.Metal,
-            _ => Palette.Ivory,
+            (1, _) or (0 or 2, 0 or 4 or 9) => flap,
+            (0 or 2, 3) => Color.Lerp(skin, flap, 0.45f),
+            _ => skin,
         });
     }
 
     public static void Tailplane(MeshBuilder mesh, Livery livery, Rib root, Rib tip) =>
-        Stretch(mesh, [root, root.Toward(tip, 0.75f), tip], (bay, _) => bay == 0 ? Palette.Ivory : livery.Accent);
+        Stretch(mesh, [root, root.Toward(tip, 0.75f), tip], (bay, _) => bay == 0 ? skin : livery.Accent);
 
     public static void Fin(MeshBuilder mesh, Livery livery, Rib root, Rib tip)
     {
