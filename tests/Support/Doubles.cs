@@ -97,3 +97,23 @@ public sealed class ScriptedAds : IAdMediation
         courier.Join();
     }
 }
+
+/// <summary>Something of any kind to carry.</summary>
+public sealed class Burden(InteractionObjectType kind) : Component, IPickable
+{
+    public InteractionObjectType GetInteractionObjectType() => kind;
+
+    public InteractionType GetInteractionType() => InteractionType.Pick;
+
+    public void PickUp() => InteractionManager.instance.HoldObject(this);
+
+    public void Interact() => PickUp();
+
+    public void SetItemIndicator(ItemIndicatorController _itemIndicator)
+    {
+    }
+
+    public void SetHighlight(bool state)
+    {
+    }
+}

@@ -1,17 +1,34 @@
+using Jumpseat.Content.Catalog;
+
 namespace Jumpseat.Tests.Support;
 
 /// <summary>A day whose tasks the test fulfils by hand.</summary>
 public static class ScriptedDay
 {
     /// <summary>The real list of quests, with two scripted tasks in every element.</summary>
-    public static TestGame ResumedAt(int index)
+    public static TestGame ResumedAt(int index, int plane = 0, int day = 1)
     {
         var game = new TestGame
         {
             Author = quests => quests.InOrder.ForEach(quest => quest.elements.ForEach(element => element.tasks = [new ScriptedTask(), new ScriptedTask()])),
         };
         SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, index);
+        SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
+        SaveUtility.GlobalIntegers.Set(DayManager.DAY_KEY, day);
         return game.Launch().WaitForDay();
+    }
+
+    public static TestGame ResumedAt(Func<DayQuests, QuestSO> quest, int plane = 0, int day = 1)
+    {
+        var quests = new DayQuests();
+        return ResumedAt(quests.InOrder.IndexOf(quest(quests)), plane, day);
+    }
+
+    /// <summary>Fulfils everything before an element, and waits for that to start.</summary>
+    public static void AdvanceTo(this TestGame game, QuestElementSO element)
+    {
+        Satisfy(game.Quests.InOrder.SelectMany(quest => quest.elements).TakeWhile(earlier => earlier != element));
+        game.WaitUntil(element.IsRunning);
     }
 
     public static void Satisfy(IEnumerable<QuestElementSO> elements)

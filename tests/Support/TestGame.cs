@@ -6,7 +6,7 @@ using Jumpseat.Desktop.Input;
 namespace Jumpseat.Tests.Support;
 
 /// <summary>The whole real game without a window.</summary>
-public sealed class TestGame(bool isDebugBuild = false) : Sandbox(platform => platform with { IsDebugBuild = isDebugBuild })
+public sealed class TestGame(bool isDebugBuild = false, int seed = 1) : Sandbox(platform => platform with { IsDebugBuild = isDebugBuild, Seed = seed })
 {
     /// <summary>Replaces some of the embedded services at each launch.</summary>
     public Func<OutsideServices, OutsideServices> Services { get; init; } = services => services;
@@ -16,12 +16,36 @@ public sealed class TestGame(bool isDebugBuild = false) : Sandbox(platform => pl
 
     public DayQuests Quests { get; private set; } = null!;
 
+    public Crew Crew => field ??= new Crew(this);
+
+    public PlaneController Plane => PlaneManager.instance.planeController;
+
+    /// <summary>The toast that is showing, if any.</summary>
+    public string? Toast => ToastMessagePopup.instance is { isShown: true } toast ? toast.messageLabel.Text : null;
+
     public ResourceController Money => ResourceManager.GetResource(ResourceType.Money);
 
     public IEnumerable<string> DesignEvents => Journal("design-events.jsonl").Select(line => (string?)line["event"]).OfType<string>();
 
     /// <summary>A new player's game, just past the day's fade.</summary>
     public static TestGame Started(bool isDebugBuild = false) => new TestGame(isDebugBuild).Launch().WaitForDay();
+
+    /// <summary>The start of a day with a given plane, from the first seed that rolls the given gate.</summary>
+    public static TestGame AtGate(int gate, int plane)
+    {
+        for (var seed = 1; ; seed++)
+        {
+            var game = new TestGame(seed: seed);
+            SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
+            game.Launch().WaitUntil(() => PlaneManager.instance?.currentPlane is not null);
+            if (GateHandler.instance.playerGateIndex == gate)
+            {
+                return game.WaitForDay();
+            }
+
+            game.Dispose();
+        }
+    }
 
     public TestGame Launch()
     {

@@ -30,6 +30,8 @@ sealed class Bins
         marker = Model.Of(mesh => mesh.Box(new Vector3(-0.03f, -Height / 2, 0), new Vector3(0.15f, Height + 0.02f, length - 0.03f), Color.White));
         lid = Model.Of(mesh =>
         {
+            using var indoors = mesh.Glowing(Ambient);
+            mesh.Box(new Vector3(-0.052f, -Height + 0.06f, 0), new Vector3(0.03f, 0.03f, length - 0.06f), Stone);
             mesh.Slab([new(0, 0), new(-0.04f, -0.01f), new(-0.09f, -0.16f), new(-0.085f, -0.32f), new(-0.03f, -Height), new(0, -Height)], length - 0.05f, Cream, 0.008f);
             mesh.Box(new Vector3(-0.078f, -0.27f, 0), new Vector3(0.035f, 0.06f, 0.26f), Taupe, bevel: 0.014f);
         });

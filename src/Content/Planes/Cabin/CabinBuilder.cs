@@ -30,6 +30,7 @@ sealed class CabinBuilder
 
         structure = new Structure((mesh, solids) =>
         {
+            using var indoors = mesh.Glowing(CabinPalette.Ambient);
             new Shell(plan, mesh, solids).Describe();
             bins.Describe(mesh);
             station.Describe(mesh, solids);
@@ -65,9 +66,9 @@ sealed class CabinBuilder
             structure.Build(),
             Seats.Build(plan),
             bins.Build(),
-            Doors.Build(hull),
+            Doors.Build(plan.Design),
             station.Build(),
-            Signage(),
+            CabinSigns.Build(plan),
             new Node("Entrance", new PlayerTriggerChecker(), new BoxCollider(new Vector3(0.6f, 2, 2)) { Center = Vector3.Up, IsTrigger = true })
                 .Placed(entrance + Vector3.Right * 0.7f),
             new Node("Exit", exit, exit.cldr).Placed(entrance - Vector3.Right * 0.4f),
@@ -102,13 +103,4 @@ sealed class CabinBuilder
 
     IEnumerable<Vector3> FireSpots() =>
         plan.Aisles.SelectMany(x => (Vector3[])[new(x, 0, plan.RowZ(2)), new(x, 0, plan.RowZ(plan.Design.Rows - 2)), new(x, 0, plan.SeatsEnd - 0.8f)]);
-
-    Node Signage() => new Node("Signs", Signs.Plate("WC", new(0.26f, 0.14f), Color.White, Theme.Navy).Placed(new Vector3(0, 1.6f, hull.CabinEnd + 0.05f), yaw: 180))
-        .With(plan.Seating.Select(block => Signs.Sign(
-            "Emblem",
-            new Vector2(0.6f, 0.4f),
-            unitsPerMetre: 500,
-            Kit.Picture(Theme.Card, Theme.Navy).Filling(),
-            Kit.Picture(Icons.Airliner).At(Anchor.Center, y: 26).Sized(200, 95),
-            Kit.Bold(plan.Design.Name, 32, Color.White).At(Anchor.Bottom, y: 22)).Placed(new Vector3(block.Middle, 1.4f, FloorPlan.Partition - 0.01f))));
 }

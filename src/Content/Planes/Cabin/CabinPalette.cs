@@ -3,6 +3,9 @@ namespace Jumpseat.Content.Planes;
 /// <summary>The cream and warm grey that every cabin shares.</summary>
 static class CabinPalette
 {
+    /// <summary>A cabin is lit from all sides, so only what faces well away from the sun falls into shade.</summary>
+    public const float Ambient = 0.3f;
+
     public static readonly Color Cream = Color.Hex(0xFFF5E3);
     public static readonly Color Linen = Color.Hex(0xF3E7D3);
     public static readonly Color Stone = Color.Hex(0xD8CDBE);

@@ -26,12 +26,8 @@ static class Doors
 
     static readonly Mesh leaf = Model.Of(mesh =>
     {
+        using var indoors = mesh.Glowing(Ambient);
         Face(mesh, Inside, Linen);
-        using (mesh.At(Vector3.Zero, scale: new Vector3(-1, 1, 1)))
-        {
-            Face(mesh, 0.005f, Palette.Ivory);
-        }
-
         foreach (var z in (float[])[-Hull.DoorWidth / 2 + 0.01f, Hull.DoorWidth / 2 - 0.01f])
         {
             mesh.Box(new Vector3(-0.055f, Hull.DoorHeight / 2, z), new Vector3(Thickness - 0.004f, Hull.DoorHeight, 0.02f), Stone);
@@ -40,6 +36,13 @@ static class Doors
         mesh.Cylinder(handlePlace, handlePlace - Vector3.Right * 0.012f, radius: 0.23f, Palette.Ivory, segments: 20);
         mesh.Box(new Vector3(Inside - 0.01f, 0.36f, 0), new Vector3(0.07f, 0.5f, 0.84f), Stone, bevel: 0.03f);
         mesh.Box(new Vector3(Inside - 0.012f, 0.46f, 0), new Vector3(0.072f, 0.05f, 0.76f), Palette.Marking);
+    });
+
+    /// <summary>White, to take the paint of each plane's skin.</summary>
+    static readonly Mesh outside = Model.Of(mesh =>
+    {
+        using var mirrored = mesh.At(Vector3.Zero, scale: new Vector3(-1, 1, 1));
+        Face(mesh, 0.005f, Color.White);
     });
 
     static readonly Mesh lever = Model.Of(mesh =>
@@ -55,31 +58,37 @@ static class Doors
         foreach (var tilt in (float[])[-32, 32])
         {
             using var across = mesh.At(new Vector3(-Hull.WallThickness - 0.04f, 0.42f, 0), euler: new Vector3(tilt, 0, 0));
-            mesh.Box(Vector3.Zero, new Vector3(0.008f + tilt * 1e-4f, 0.06f, 1.3f), Warning);
+            mesh.Box(Vector3.Zero, new Vector3(0.008f, 0.06f, 1.3f), Warning);
         }
     });
 
-    public static Node Build(Hull hull)
+    public static Node Build(PlaneDesign design)
     {
+        var (hull, paint) = (design.Hull, new Material(Shader.Toon) { Tint = Livery.Of(design.Accent, design.IsGold).Body });
         var doors = new Node(
             "Doors",
             new DoorsHandler(),
-            Door("Boarding door", hull.BoardingDoor, isPassangerDoor: true, slide: Hull.DoorSlide).With(Threshold()),
-            Door("Cargo door", hull.CargoDoor, isPassangerDoor: false, slide: Hull.DoorSlide).With(Threshold()));
+            Door("Boarding door", hull.BoardingDoor, paint, isPassangerDoor: true, slide: Hull.DoorSlide).With(Threshold()),
+            Door("Cargo door", hull.CargoDoor, paint, isPassangerDoor: false, slide: Hull.DoorSlide).With(Threshold()));
 
         // Nothing ever docks at the aft door, so it has straps across it in place of a threshold.
-        return hull.AftDoor is { } aft ? doors.With(Door("Aft door", aft, isPassangerDoor: true, slide: -Hull.DoorSlide).With(Model.Solid("Straps", straps))) : doors;
+        if (hull.AftDoor is { } aft)
+        {
+            doors.Add(Door("Aft door", aft, paint, isPassangerDoor: true, slide: -Hull.DoorSlide).With(Model.Solid("Straps", straps)));
+        }
+
+        return doors;
     }
 
     static NavFloor Threshold() => NavFloor.Rectangle(Vector3.Right * -0.25f, new Vector2(0.5f, Hull.DoorWidth));
 
-    static Node Door(string name, Vector3 position, bool isPassangerDoor, float slide)
+    static Node Door(string name, Vector3 position, Material paint, bool isPassangerDoor, float slide)
     {
         var middle = new Vector3(-0.055f, Hull.DoorHeight / 2, 0);
 
         // A locked door is no target, but the ray still mustn't pass through it.
         var core = new Node("Core", new Body(), new BoxCollider(new Vector3(0.02f, Hull.DoorHeight, Hull.DoorWidth)) { Center = middle });
-        var moving = Model.Solid("Leaf", leaf).With(core, Handle(), ArmingLever());
+        var moving = Model.Solid("Leaf", leaf).With(new Node("Outside", new MeshRenderer(outside, paint)), core, Handle(), ArmingLever());
         var door = new DoorController
         {
             xPos = Hull.DoorPop,

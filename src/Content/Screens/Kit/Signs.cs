@@ -18,6 +18,15 @@ public static class Signs
         return new Node(name, face.With(new WorldCanvas { DrawDistance = DrawDistance * Math.Max(metres.X, metres.Y) }).With(contents));
     }
 
+    /// <summary>A travel poster, 16 wide to 9 high.</summary>
+    public static Node Poster(Destination place, float width) => Sign(
+        place.Name,
+        new Vector2(width, width * 9 / 16),
+        unitsPerMetre: 480 / width,
+        Picture(place.SkySprite).Filling(),
+        Picture(place.Picture).Filling(),
+        Bold(place.Name, 42, Color.White).At(Anchor.Top, y: -22));
+
     /// <summary>A rounded label with one line of text, as large as fits. The icon stands before the text and is tinted with the ink.</summary>
     public static Node Plate(string text, Vector2 metres, Color ink, Color paper, Sprite? icon = null)
     {

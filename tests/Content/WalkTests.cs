@@ -1,0 +1,138 @@
+using Jumpseat.Content.Planes;
+using Jumpseat.Desktop.Input;
+
+namespace Jumpseat.Tests;
+
+/// <summary>Walks the real world by the sticks.</summary>
+public sealed class WalkTests
+{
+    public static IEnumerable<object[]> EveryPlaneAtEveryGate =>
+        Enumerable.Range(0, Fleet.All.Count).SelectMany(plane => Enumerable.Range(0, GateHandler.GateCount).Select(gate => new object[] { plane, gate }));
+
+    [Theory]
+    [MemberData(nameof(EveryPlaneAtEveryGate))]
+    public void One_walks_from_the_start_through_the_gate_and_down_each_aisle_and_works_bins_and_doors(int plane, int gate)
+    {
+        using var game = TestGame.AtGate(gate, plane);
+        var (crew, cabin, atGate) = (game.Crew, game.Plane, GateHandler.instance.GetCurrentGateChecker().trigger);
+        var frame = new RenderFrame();
+        game.Add(new Scripted { Updated = () => CheckBudgets(frame) });
+
+        crew.WalkTo(Sight.MiddleOf(atGate) with { Y = 0 });
+        Assert.Equal((true, false), (atGate.playerInside, cabin.planeEnterTrigger.playerEnteredBefore));
+
+        foreach (var aisle in cabin.GetPassangerIsleTrolleyIndicators().Select(place => place.Node.LocalPosition.X))
+        {
+            crew.WalkTo(cabin.Node.ToWorld(new Vector3(aisle, 0, Fleet.All[plane].Hull.CabinEnd + 0.6f)));
+        }
+
+        Assert.Equal((false, true, true), (atGate.playerInside, atGate.playerEnteredBefore, cabin.planeEnterTrigger.playerEnteredBefore));
+        Assert.Equal(cabin.Node.Position.Y, Crew.Position.Y, tolerance: 0.01f);
+
+        foreach (var bin in cabin.luggagesHandler.GetClosed())
+        {
+            crew.Use(bin);
+        }
+
+        Assert.Empty(cabin.luggagesHandler.GetClosed());
+
+        foreach (var door in cabin.doorsHandler.doors.Where(door => door.isPassangerDoor))
+        {
+            crew.WalkTo(door.Node.ToWorld(-Vector3.Right * 0.9f));
+            crew.Use(door);
+            game.Wait(2.2f);
+            crew.Use(door.handle);
+        }
+
+        crew.Use(cabin.doorsHandler.GetCargoDoor()!.handle);
+        Assert.True(cabin.doorsHandler.CheckIfDoorsClosedAndLocked());
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(60)]
+    public void A_shut_door_holds_and_a_wall_is_slid_along(int framesPerSecond)
+    {
+        using var game = ScriptedDay.ResumedAt(quests => quests.CheckPlane);
+        var cargo = game.Plane.doorsHandler.GetCargoDoor()!;
+        game.Crew.WalkTo(cargo.Node.ToWorld(-Vector3.Right));
+        game.Crew.LookAt(Sight.MiddleOf(cargo));
+        game.FrameSeconds = 1f / framesPerSecond;
+
+        game.Controls.SetKey(Key.W, true);
+        game.Wait(2);
+        var stopped = cargo.Node.ToLocal(Crew.Position);
+        Assert.InRange(stopped.X, -0.45f, -0.3f);
+
+        game.Controls.SetKey(Key.D, true);
+        game.Wait(1);
+        var slid = cargo.Node.ToLocal(Crew.Position);
+        Assert.InRange(slid.X, -0.45f, -0.3f);
+        Assert.True(slid.Z < stopped.Z - 0.2f);
+    }
+
+    [Fact]
+    public void The_mouse_alone_walks_and_looks_as_a_finger_would()
+    {
+        using var game = TestGame.Started();
+        var (start, eye) = (Crew.Position, CameraManager.instance.gameCam.Node);
+
+        game.Drag(new Vector2(800, 300), new Vector2(1100, 400));
+        game.Wait(0.5f);
+        Assert.True(eye.Forward is { X: > 0.5f, Y: > 0.15f }, $"Dragging right and up turned the view to {eye.Forward}.");
+
+        game.Drag(new Vector2(300, 200), new Vector2(300, 500));
+        game.Wait(0.5f);
+        Near.Equal((eye.Forward with { Y = 0 }).Normalized, (Crew.Position - start).Normalized);
+    }
+
+    [Fact]
+    public void A_turn_dies_down_under_the_settings_and_their_sensitivity_is_the_views()
+    {
+        using var game = TestGame.Started();
+        Assert.Equal(300, PlayerAimManager.instance.sensitivity);
+        game.Controls.SetKey(Key.Right, true);
+        game.Wait(0.5f);
+        game.Controls.SetKey(Key.Right, false);
+        game.OpenSettings();
+
+        var forward = PlayerAccessor.instance.Node.Forward;
+        game.Click(SettingsPopUp.instance.slider);
+        game.Wait(1);
+
+        Near.Equal(forward, PlayerAccessor.instance.Node.Forward);
+        Assert.InRange(PlayerAimManager.instance.sensitivity, 400, 450);
+    }
+
+    [Fact]
+    public void Walking_and_looking_at_a_target_allocate_nothing()
+    {
+        using var game = ScriptedDay.ResumedAt(quests => quests.CheckPlane, plane: 4);
+        long BytesOfHalfASecond()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step(30);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        game.Wait(3);
+        game.Controls.SetKey(Key.W, true);
+        game.Wait(0.5f);
+        Assert.Equal(0, BytesOfHalfASecond());
+
+        game.Controls.SetKey(Key.W, false);
+        game.Wait(0.5f);
+        game.Crew.Face(game.Plane.mainPanel);
+        Assert.Equal(0, BytesOfHalfASecond());
+        Assert.Same(game.Plane.mainPanel, Crew.Target);
+    }
+
+    static void CheckBudgets(RenderFrame frame)
+    {
+        if (Time.Frame % 20 == 0)
+        {
+            frame.Gather(Camera.Main!);
+            Assert.True(frame is { Triangles: <= 120_000, DrawCalls: <= 250 }, $"{frame.Triangles} triangles in {frame.DrawCalls} calls from {frame.Eye}.");
+        }
+    }
+}

@@ -1,0 +1,269 @@
+using Jumpseat.Content.Airport;
+using Jumpseat.Content.Planes;
+
+namespace Jumpseat.Tests;
+
+/// <summary>The shape that the rules need the world to have. Each rule is run on each plane at its gate, and names what offends.</summary>
+public sealed class WorldCheck
+{
+    static readonly int[] seatCounts = [12, 24, 32, 48, 60];
+    static readonly float[] boardingWalks = [68, 47, 57];
+
+    readonly List<string> offences = [];
+
+    static PlaneController Cabin => PlaneManager.instance.planeController;
+
+    static List<SeatController> Seats => PlaneManager.instance.seats;
+
+    static Node Truck => FoodTruckController.instance.Node;
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 0)]
+    [InlineData(4, 1)]
+    public void The_world_has_the_shape_that_the_rules_need(int plane, int gate)
+    {
+        using var game = TestGame.AtGate(gate, plane);
+        game.Wait(1);
+
+        CountsFit(plane);
+        AirportFits(plane, gate);
+        SeatsFit();
+        TrolleysFit();
+        DoorsFit();
+        if (plane == 0)
+        {
+            GalleyIsWhereTheTutorialPoints();
+        }
+
+        NothingSeenCanBeWalkedThrough();
+        TheRayReachesEverything();
+        Assert.True(offences.Count == 0, string.Join('\n', offences.Distinct()));
+    }
+
+    static int Count<T>(Node root)
+        where T : class => root.FindAll<T>(includeInactive: true).Count();
+
+    static Vector3 Local(Component thing) => Cabin.Node.ToLocal(thing.Node.Position);
+
+    static Vector3 Heading(Component thing) => Quaternion.Conjugate(Cabin.Node.Rotation).Rotate(thing.Node.Forward);
+
+    static bool IsNear(Vector3 a, Vector3 b, float within = 0.01f) => Vector3.Distance(a, b) < within;
+
+    static bool IsWalkable(Vector3 point) => NavMesh.Sample(point, within: 0.02f) is not null;
+
+    static NavPath Way(Vector3 from, Vector3 to)
+    {
+        var path = new NavPath();
+        Assert.True(NavMesh.FindPath(from, to, path));
+        return path;
+    }
+
+    /// <summary>Points all over a triangle, no farther apart than a hand is wide.</summary>
+    static IEnumerable<Vector3> Scatter(Vector3 a, Vector3 b, Vector3 c)
+    {
+        static int Steps(Vector3 side) => 1 + (int)(side.Length() / 0.12f);
+
+        var along = Math.Max(Steps(b - a), Steps(c - a));
+        return Enumerable.Range(0, along + 1).Select(i => (From: Vector3.Lerp(a, b, (float)i / along), To: Vector3.Lerp(a, c, (float)i / along)))
+            .SelectMany(rung => Enumerable.Range(0, Steps(rung.To - rung.From) + 1).Select(i => Vector3.Lerp(rung.From, rung.To, (float)i / Steps(rung.To - rung.From))));
+    }
+
+    void Must(bool holds, string offence)
+    {
+        if (!holds)
+        {
+            offences.Add(offence);
+        }
+    }
+
+    void CountsFit(int plane)
+    {
+        var (root, trolleys) = (Cabin.Node, plane < 2 ? 1 : 2);
+        (string What, int Expected, int Actual)[] counts =
+        [
+            ("seats", seatCounts[plane], Seats.Count),
+            ("seats on the card", seatCounts[plane], PlaneBuyManager.instance.GetCurrentPlaneSO().seatAmount),
+            ("gold seats", plane == 4 ? 60 : 0, Seats.Count(seat => seat.renderers.TrueForAll(renderer => renderer.Material == seat.goldMat))),
+            ("doors", trolleys + 1, Cabin.doorsHandler.doors.Count),
+            ("cargo doors", 1, Cabin.doorsHandler.doors.Count(door => !door.isPassangerDoor)),
+            ("trolleys on the register", trolleys, Cabin.planeTrolleyCount),
+            ("trolleys", trolleys, Cabin.troleyControllers.Count),
+            ("home places", trolleys, Cabin.trolleyIndicators.Count(place => place.isIndicatorInPlane)),
+            ("galley places", trolleys, Cabin.GetKitchenTrolleyIndicators().Count),
+            ("aisle places", trolleys, Cabin.GetPassangerIsleTrolleyIndicators().Count),
+            ("trolley places", 3 * trolleys, Cabin.trolleyIndicators.Count),
+            ("brewers", 2 * trolleys, Cabin.brewingControllers.Count),
+            ("cup slots", trolleys, Cabin.cupsInPlaneList.Count),
+            ("napkin slots", trolleys, Cabin.napkinInPlaneList.Count),
+            ("tray slots", 4 * trolleys, Cabin.trayInPlaneList.Count),
+            ("stands in the truck", 2 * trolleys, Truck.FindAll<Dispenser>().Count()),
+            ("tray places in the truck", 8, CateringTruck.TrayPlaces.Count),
+            ("panels", 1, Count<AirplanePanelController>(root)),
+            ("crew seats", 1, Count<PlayerSeatController>(root)),
+            ("seat cameras", 1, Count<VirtualCamera>(root)),
+            ("trash bins", 1, Count<TrashBin>(root)),
+            ("entry triggers", 1, Count<PlayerTriggerChecker>(root)),
+            ("exit triggers", 1, Count<PassangerChecker>(root)),
+            ("lists of fire spots", 1, Count<PlaneFireStartPosesHandler>(root)),
+            ("extinguishers", 1, Count<FireExtinguisherController>(root)),
+            ("first-aid kits", 1, Count<FirstAidKitController>(root)),
+            ("planes shown", 1, PlaneManager.instance.planes.Count(each => each.Active)),
+        ];
+
+        Array.ForEach(counts, count => Must(count.Expected == count.Actual, $"There are {count.Actual} {count.What}, and not {count.Expected}."));
+    }
+
+    void AirportFits(int plane, int gate)
+    {
+        var (stand, door) = (Stand.All[gate], Cabin.doorsHandler.doors[0].Node.Position);
+        Must(Math.Abs(Cabin.Node.Forward.Z) > 0.9999f, "The plane isn't parked along z.");
+        Must(IsNear(door, stand.DoorPoint(isBig: plane >= 2)), "The boarding door isn't where the bridge ends.");
+        Must(Fleet.All[3].Hull == Fleet.All[4].Hull, "The two jumbos have different doors.");
+        Must(PlayerPositioningHandler.instance.airportPos.Position.Y == 0, "The start isn't on the terminal's floor.");
+
+        var way = Way(Terminal.PassengerSpawns[gate], door);
+        var length = way.Corners.Zip(way.Corners.Skip(1), Vector3.Distance).Sum();
+        Must(way.IsComplete && Math.Abs(length - boardingWalks[gate]) < 4, $"Passengers have {length} m to the door.");
+        Must(Way(door, Terminal.Exit).IsComplete, "Passengers can't reach the exit.");
+
+        var idle = GateHandler.instance.IdlePlanes.Select(parked => Stand.All.MinBy(each => Math.Abs(each.BridgeX - 6 - parked.Position.X)));
+        Must(idle.SequenceEqual(Stand.All.Where(each => each != stand)), "The other two gates don't have one plane each.");
+
+        // With the gate's trigger walled up, there must be no way round it.
+        var trigger = GateHandler.instance.GetCurrentGateChecker().Node.Require<Collider>();
+        var bounds = trigger.WorldBounds;
+        var wall = trigger.Node.Add(new NavObstacle(trigger.Center with { Y = 0 }, new Vector2(bounds.Extents.X, bounds.Extents.Z) * 2));
+        NavmeshBaker.instance.navmesh.Bake();
+        Must(!Way(Terminal.Start, door).IsComplete, "There is a way to the plane past the gate's trigger.");
+        wall.Enabled = false;
+    }
+
+    void SeatsFit()
+    {
+        foreach (var seat in Seats)
+        {
+            var name = $"The seat at {Local(seat)}";
+            var carrier = seat.foodTable.RequireAbove<SeatController>();
+            var ahead = Seats.Where(other => Math.Abs(Local(other).X - Local(seat).X) < 0.01f && Local(other).Z > Local(seat).Z).MinBy(other => Local(other).Z);
+            Must(Local(seat).Z < 10, $"{name} is in the galley.");
+            Must(seat.isFirstInRowSeat == ahead is null && carrier == (ahead ?? seat), $"{name} has its table in the wrong place.");
+
+            var aisle = seat.GetSeatInfo().seatHallwayPos - Vector3.Up * 0.6f;
+            Must(IsWalkable(aisle), $"{name} has no aisle 0.6 below its hallway point.");
+            foreach (var (what, point) in new[] { ("passenger", seat.seatSitPos.Position + Vector3.Up * 0.9f), ("table", seat.thrashPos.Position) })
+            {
+                var isInReach = Vector3.Distance(aisle + Vector3.Up * 1.62f, point) < InteractionManager.instance.maxInteractionRange;
+                Must(isInReach && !IsHidden(aisle, point), $"{name} has its {what} out of sight.");
+            }
+        }
+
+        var fires = Cabin.Node.Require<PlaneFireStartPosesHandler>().firePoses;
+        Must(fires.Count > 0 && fires.TrueForAll(spot => IsWalkable(spot.Position)), "A fire spot is off the aisles.");
+        Must(IsWalkable(Cabin.airplanePlayerPos.Position) && Cabin.lookPos.Position.Y == Cabin.airplanePlayerPos.Position.Y, "A resumed player stands badly.");
+
+        static bool IsHidden(Vector3 feet, Vector3 point) =>
+            Sight.FirstHit(feet, point, default, candidate => !LookRules.Rejects(candidate, null)) is { } hit && !hit.WorldBounds.Touches(new Bounds(point, new Vector3(0.5f)));
+    }
+
+    void TrolleysFit()
+    {
+        foreach (var place in Cabin.GetPassangerIsleTrolleyIndicators())
+        {
+            var behindHandle = Local(place) with { Y = 0 } + Vector3.Forward * (-Cabin.troleyControllers[0].centerPoint.LocalPosition.Z + 1.15f);
+            Must(place.Node.Parent == Cabin.Node && IsNear(Heading(place), -Vector3.Forward) && !place.Node.Active, "An aisle place is set up wrongly.");
+            Must(IsWalkable(Cabin.Node.ToWorld(behindHandle)), "There is no aisle behind a trolley's handle.");
+        }
+
+        foreach (var trolley in Cabin.troleyControllers)
+        {
+            var slots = trolley.GetSubIndicators();
+            Must(string.Join(' ', slots.Select(slot => slot.InteractionObject)) == "Tray Tray Tray Tray Cup Tissue Coffee Tea", "A trolley has the wrong slots.");
+            Must(slots.TrueForAll(slot => !slot.isIndicatorInPlane && !slot.Node.Active), "A stowed trolley's slots count as storage, or show.");
+            Must(slots[..4].TrueForAll(slot => IsNear(slot.Node.Forward, -trolley.Node.Forward)), "A trolley's trays don't slide toward its handle.");
+            Must(Math.Abs(trolley.moveSpeed - AgentMover.instance.movementSpeed) < 0.3f, "A trolley doesn't keep pace.");
+        }
+
+        var pots = Cabin.itemIndicators.Where(slot => slot.InteractionObject is InteractionObjectType.Coffee or InteractionObjectType.Tea);
+        Must(pots.All(slot => slot.Node.LocalRotation.IsIdentity), "A pot's slot is turned.");
+        Must(Cabin.trayInPlaneList.TrueForAll(slot => IsNear(Heading(slot), -Vector3.Forward)), "A tray slot doesn't point into its cabinet.");
+        Must(Cabin.brewingControllers.TrueForAll(button => IsNear(Heading(button), Vector3.Forward)), "A brewer faces the wall.");
+        Must(Cabin.luggagesHandler.lungages.TrueForAll(bin => Vector3.Dot(bin.Node.Right, bin.Node.Position - Cabin.Node.Position) > 0), "A bin faces the wall.");
+    }
+
+    void DoorsFit()
+    {
+        foreach (var (index, door) in Cabin.doorsHandler.doors.Index())
+        {
+            var outside = door.Node.ToWorld(Vector3.Right * 0.6f);
+            Must(IsWalkable(outside) == index < 2, $"{door.Node} has the wrong ground beyond it.");
+
+            door.handle.SetInteractable(true);
+            door.door.LocalPosition = Vector3.Zero;
+            Must(Sight.SpotsFor(door.handle).All(spot => door.Node.ToLocal(spot).X < 0), $"{door.Node} can be locked from outside.");
+            door.door.LocalPosition = door.IsDoorOpen() ? new Vector3(door.xPos, 0, door.zPos) : Vector3.Zero;
+        }
+    }
+
+    void GalleyIsWhereTheTutorialPoints()
+    {
+        (Component Fixture, Vector3 Place)[] places =
+        [
+            (Cabin.trashBin, new(-1, 0.9f, 10.5f)),
+            (Cabin.mainPanel, new(-0.7f, 1.6f, 11.35f)),
+            (Cabin.trayInPlaneList[1], new(1, 0.5f, 10.7f)),
+            (Cabin.cupsInPlaneList[0], new(1, 1.55f, 12.35f)),
+            (Cabin.napkinInPlaneList[0], new(1, 1.95f, 12.35f)),
+            (Cabin.Node.Require<FireExtinguisherController>(), new(0.8f, 0.3f, 14.05f)),
+            (Cabin.Node.Require<FirstAidKitController>(), new(0.8f, 2, 14.05f)),
+        ];
+        Array.ForEach(places, each => Must(IsNear(Local(each.Fixture), each.Place, within: 0.2f), $"{each.Fixture.Node} is at {Local(each.Fixture)}."));
+    }
+
+    /// <summary>No drawn surface comes near the player's middle, between knee and eye, anywhere that they can get to.</summary>
+    void NothingSeenCanBeWalkedThrough()
+    {
+        var walking = new Bounds(new Vector3(0, 0.3f, 14), new Vector3(60, 1.4f, 30));
+        var scenery = SceneDirector.Current.FindAll<MeshRenderer>().Where(renderer =>
+            renderer is { Enabled: true, Material.Shader.IsBlended: false } && renderer.Node.FindAbove<NavAgent>() is null && renderer.WorldBounds.Touches(walking));
+        foreach (var renderer in scenery)
+        {
+            var points = renderer.Mesh.Vertices.ToArray().Select(vertex => renderer.Node.ToWorld(vertex.Position)).ToList();
+            var triangles = renderer.Mesh.Indices.ToArray().Chunk(3).Select(corners => (A: points[corners[0]], B: points[corners[1]], C: points[corners[2]]));
+            var intruders = triangles
+                .Where(t => Bounds.Between(Vector3.Min(t.A, Vector3.Min(t.B, t.C)), Vector3.Max(t.A, Vector3.Max(t.B, t.C))).Touches(walking))
+                .Where(t => Math.Abs(Vector3.Cross(t.B - t.A, t.C - t.A).Normalized.Y) < 0.9f)
+                .SelectMany(t => Scatter(t.A, t.B, t.C))
+                .Where(point => NavMesh.Sample(point - Vector3.Up, within: 0.68f) is { } ground && IsNear(ground with { Y = point.Y }, point, within: 0.06f))
+                .Where(point => Way(Crew.Position, point - Vector3.Up).IsComplete || IsNear(point, Truck.Position + Vector3.Up * 4, within: 8));
+            offences.AddRange(intruders.Take(1).Select(point => $"One can walk into {renderer.Node} of {renderer.Node.Parent} at {point}."));
+        }
+    }
+
+    /// <summary>With every slot, seat and pot offered at once, and each trolley where it is loaded.</summary>
+    void TheRayReachesEverything()
+    {
+        void Reach(IEnumerable<IInteractable> things)
+        {
+            foreach (var thing in things.Cast<Component>())
+            {
+                thing.Node.Active = thing.Node.Require<Collider>().Enabled = true;
+                Must(thing.Node.Get<Body>() is not null, $"{thing.Node} has no body of its own.");
+                Must(Sight.SpotsFor(thing).Take(4).Count() == 4, $"The ray hardly reaches {thing.Node} at {Local(thing)}.");
+            }
+        }
+
+        // Handles are aimed at on shut doors, and arming levers never.
+        Cabin.doorsHandler.doors.ForEach(door => door.door.LocalPosition = Vector3.Zero);
+        Reach(Cabin.Node.FindAll<IInteractable>().Concat(Truck.FindAll<IInteractable>()).Where(thing => thing is not DoorHandleSecured).ToList());
+        foreach (var (trolley, place) in Cabin.troleyControllers.Zip(Cabin.GetKitchenTrolleyIndicators()))
+        {
+            trolley.Node.MoveTo(place.Node);
+            Reach([trolley, trolley.BaseTroleyIndicator, .. trolley.GetSubIndicators()]);
+        }
+
+        Reach(Cabin.GetPassangerIsleTrolleyIndicators());
+    }
+}
