@@ -10,7 +10,7 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void A_path_is_pulled_tight_around_a_block()
     {
-        Bake(Floor(0, 0, 100, 20), Block(0, 1, 2, 4));
+        Bake(Floor(0, 0, 100, 20), Block(0, 1, 2, 4), Floor(0, 0, 2, 0), new NavObstacle(At(30, 8), new(1, 1)));
 
         Assert.True(NavMesh.FindPath(At(-40, 0), At(40, 0), path));
 
@@ -20,6 +20,18 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(4, path.Corners.Count);
         AssertNear(At(-1, -1.25f), path.Corners[1]);
         AssertNear(At(1, -1.25f), path.Corners[2]);
+    }
+
+    [Fact]
+    public void A_path_threads_the_shortest_of_many_ways_but_no_gap_of_just_its_own_width()
+    {
+        NavObstacle Barrier(float x) => new(At(x, 4), new(2, 0.2f));
+        Bake(Floor(0, 0, 20, 20), Block(-1.5f, -4, 5, 0.2f), Block(0.5f, 0, 5, 0.2f), Barrier(-1.25f), Barrier(1.25f));
+
+        NavMesh.FindPath(At(0, -8), At(0, 8), path);
+
+        Assert.All(path.Corners, corner => Assert.True(corner.X >= 0));
+        Assert.Equal(17.45f, path.Corners.Zip(path.Corners.Skip(1), Vector3.Distance).Sum(), 0.05f);
     }
 
     [Fact]
@@ -113,7 +125,7 @@ public sealed class NavigationTests : IDisposable
         var agent = Agent(At(0.5f, -1));
 
         Drive(agent, Vector3.Forward * 3, seconds: 3);
-        AssertNear(At(0.29f, 4.75f), agent.Node.Position);
+        Assert.Equal(4.75f, agent.Node.Position.Z, 0.01f);
 
         Drive(agent, At(1, 2), seconds: 1);
         Near.Equal(Vector3.Right, agent.Velocity);

@@ -1,3 +1,5 @@
+using static Jumpseat.Tests.Support.ScriptedDay;
+
 namespace Jumpseat.Tests;
 
 public sealed class DayTests
@@ -121,24 +123,5 @@ public sealed class DayTests
         game.WaitForDay();
 
         Assert.Equal((2, 0), (DayManager.instance.currentDay, Quests.currentQuestIndex));
-    }
-
-    /// <summary>The real list of quests, with two scripted tasks in every element.</summary>
-    static TestGame ResumedAt(int index)
-    {
-        var game = new TestGame
-        {
-            Author = quests => quests.InOrder.ForEach(quest => quest.elements.ForEach(element => element.tasks = [new ScriptedTask(), new ScriptedTask()])),
-        };
-        SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, index);
-        return game.Launch().WaitForDay();
-    }
-
-    static void Satisfy(IEnumerable<QuestElementSO> elements)
-    {
-        foreach (var task in elements.SelectMany(element => element.tasks).Cast<ScriptedTask>())
-        {
-            task.Holds = true;
-        }
     }
 }

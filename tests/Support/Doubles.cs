@@ -44,7 +44,11 @@ public sealed class ScriptedTask : BaseQuestTaskSO
 {
     public bool Holds { get; set; }
 
+    public string Status { get; set; } = "";
+
     protected override bool DoUpdate() => Holds;
+
+    protected override string DoGetStatusText() => Status;
 }
 
 public sealed class ScriptedNetwork : IConnectivity

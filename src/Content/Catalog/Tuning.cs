@@ -12,6 +12,9 @@ public static class Tuning
     /// <summary>The length of the look ray.</summary>
     public const float Reach = 2.6f;
 
+    public const float BrewingSeconds = 5;
+    public const float MealServiceSeconds = 100;
+
     public const float MinSensitivity = 50;
     public const float MaxSensitivity = 800;
 }

@@ -3,6 +3,9 @@ namespace Jumpseat.Content.Models;
 /// <summary>Shorthands for describing models.</summary>
 static class Model
 {
+    /// <summary>How far above the apron a shadow lies, to be clear of the markings.</summary>
+    public const float ShadowLift = 0.08f;
+
     public static Mesh Of(Action<MeshBuilder> build)
     {
         var mesh = new MeshBuilder();
@@ -12,8 +15,8 @@ static class Model
 
     public static Node Solid(string name, Mesh mesh) => new(name, new MeshRenderer(mesh, Palette.Toon));
 
-    /// <summary>Soft ovals on the ground, each given by its centre and radii in x and z.</summary>
-    public static Node Shadow(params (Vector2 Center, Vector2 Radii)[] ovals) => new("Shadow", new MeshRenderer(
-        Of(mesh => Array.ForEach(ovals, oval => mesh.Blob(new Vector3(oval.Center.X, 0.08f, oval.Center.Y), oval.Radii, Palette.Shadow, segments: 24))),
-        Palette.Shade));
+    /// <summary>A box that is larger than a mesh by a margin on every side.</summary>
+    public static BoxCollider ColliderAround(Mesh mesh, float margin) => new(2 * (mesh.Bounds.Extents + new Vector3(margin))) { Center = mesh.Bounds.Center };
+
+    public static Node Shadow(Mesh blobs) => new("Shadow", new MeshRenderer(blobs, Palette.Shade));
 }

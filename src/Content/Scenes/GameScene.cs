@@ -15,7 +15,8 @@ static class GameScene
         Cameras,
         Ambiance,
         Audio,
-        Apron.Build,
+        () => Player.Build(Terminal.Start),
+        AirportScene.Build,
         Hud.Build,
         Popups.Build,
         CoverScreens.Fade,
@@ -47,7 +48,7 @@ static class GameScene
         new SkyboxRotator { rotationSpeed = 0.4f },
         new AmbianceManager
         {
-            shadowColor = Color.Hex(0xB9C0E4),
+            shadowColor = Color.Hex(0xCBCCEA),
             horizonColor = Palette.Haze,
             skyColor = Palette.Sky,
             horizonLength = 0.5f,

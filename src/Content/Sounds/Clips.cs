@@ -19,6 +19,10 @@ static class Clips
 
     public static readonly AudioClip EngineHum = Hum();
 
+    // An area's sound plays at full volume, so these are quiet in themselves.
+    public static readonly AudioClip HallMurmur = Scaled(TerminalMurmur, 0.1f);
+    public static readonly AudioClip CabinHum = Scaled(EngineHum, 0.08f);
+
     /// <summary>Engines gathering power; backwards, they wind down.</summary>
     public static readonly AudioClip SpoolUp = Spool(seconds: 2);
 

@@ -43,12 +43,10 @@ static class Synth
         return Normalized(samples[..length]);
     }
 
+    public static AudioClip Scaled(AudioClip clip, float gain) => new(Array.ConvertAll(clip.Samples.ToArray(), sample => sample * gain));
+
     static float[] Sample(float seconds, Func<float, float> signal) =>
         [.. Enumerable.Range(0, (int)(seconds * AudioClip.SampleRate)).Select(i => signal((float)i / AudioClip.SampleRate))];
 
-    static AudioClip Normalized(float[] samples)
-    {
-        var gain = Peak / samples.Max(Math.Abs);
-        return new AudioClip([.. samples.Select(sample => sample * gain)]);
-    }
+    static AudioClip Normalized(float[] samples) => Scaled(new AudioClip(samples), Peak / samples.Max(Math.Abs));
 }

@@ -7,5 +7,5 @@ out vec4 result;
 
 void main()
 {
-    result = vec4(mix(underside, top, clamp(upward * 4.0 + 2.6, 0.0, 1.0)), 1.0);
+    result = vec4(mix(underside, top, clamp(upward * 5.0 + 2.2, 0.0, 1.0)), 1.0);
 }

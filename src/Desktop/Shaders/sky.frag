@@ -9,6 +9,7 @@ out vec4 result;
 
 void main()
 {
-    float height = clamp((normalize(ray).y + _velkoAmbiance_horizonShift) / max(_velkoAmbiance_horizonLength, 1e-3), 0.0, 1.0);
+    // Below the horizon, which only shows in flight, the sea mirrors the sky.
+    float height = min(abs(normalize(ray).y + _velkoAmbiance_horizonShift) / max(_velkoAmbiance_horizonLength, 1e-3), 1.0);
     result = vec4(mix(horizon, zenith, height * (2.0 - height)), 1.0);
 }

@@ -1,6 +1,6 @@
 namespace Jumpseat.Engine.Navigation;
 
-/// <summary>A rectangular footprint in its node's space that blocks the way while it is running. It switches without a bake, but is not meant to move.</summary>
+/// <summary>A rectangular footprint in its node's space that blocks the way while it is running. It switches without a bake, but can't move.</summary>
 /// <param name="size">In x and z.</param>
 public sealed class NavObstacle(Vector3 center, Vector2 size) : Component
 {

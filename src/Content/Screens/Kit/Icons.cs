@@ -69,6 +69,8 @@ public static partial class Icons
 
     static VectorSprite Glyph(params Shape[] shapes) => new(new Vector2(48), shapes);
 
+    static Shape Solid(string path) => new(path, Color.White);
+
     static Shape Stroke(string path, float width) => new(path, Color.White, width);
 
     static string StarPath(float inner, float outer, float centerY = 25) =>

@@ -37,6 +37,10 @@ static class Kit
     public static StackLayout Column(float spacing, float padding = 0) =>
         new(Axis.Vertical) { Spacing = spacing, Padding = new Vector2(padding), Stretches = true, Hugs = true };
 
+    /// <summary>Lays children out top to bottom along the right edge at their own widths, and takes their height.</summary>
+    public static StackLayout RightColumn(float spacing, float padding) =>
+        new(Axis.Vertical) { Spacing = spacing, Padding = new Vector2(padding), Align = 1, Hugs = true };
+
     /// <summary>Turns a panel into a button that gives way under the finger.</summary>
     public static Button Pressable(Image face) => face.Node.Add(new Button()).With(new ButtonInteraction());
 
@@ -48,9 +52,10 @@ static class Kit
         Pressable(Panel(FloatingPill, color)).Sized(size, size).With(Icon(icon, size * 0.56f));
 
     /// <summary>Lets a key tap the button, and shows the key in a small cap beneath it.</summary>
-    public static Button OnKey(this Button button, KeyRole role, string key) => button.With(new KeyTarget(role), KeyCap(key).At(Anchor.Bottom, y: -20));
+    public static Button OnKey(this Button button, KeyRole role, string key, float capHeight = 32) =>
+        button.With(new KeyTarget(role), KeyCap(key, capHeight).At(Anchor.Bottom, y: -20));
 
-    public static Image KeyCap(string key, float height = 32) =>
+    public static Image KeyCap(string key, float height) =>
         Picture(new PanelSprite { Radius = height / 4, Lip = height / 10 }, Color.Hex(0xE9ECF5)).Sized(0, height)
             .With(TightRow(0, padding: height * 0.28f), Bold(key, height * 0.625f, Navy));
 

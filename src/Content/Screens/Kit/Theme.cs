@@ -6,10 +6,12 @@ public static class Theme
     public static readonly Color Navy = Color.Hex(0x1C2B54);
     public static readonly Color Slate = Color.Hex(0x34487F);
     public static readonly Color Muted = Color.Hex(0x68739A);
+    public static readonly Color Mist = Color.Hex(0xBFCBEE);
     public static readonly Color Paper = Color.Hex(0xFFFAF1);
     public static readonly Color Well = Color.Hex(0xF1EADC);
     public static readonly Color Groove = Color.Hex(0xD6D2CC);
     public static readonly Color Coral = Color.Hex(0xFF6B5A);
+    public static readonly Color Alarm = Color.Hex(0xD9362B);
     public static readonly Color Gold = Color.Hex(0xFFC43D);
     public static readonly Color Mint = Color.Hex(0x2DB783);
     public static readonly Color Plate = Navy.WithAlpha(0.92f);
@@ -19,6 +21,7 @@ public static class Theme
 
     public static readonly PanelSprite Card = new() { Radius = 40, ShadowBlur = 20, ShadowColor = shadow };
     public static readonly PanelSprite Tile = new() { Radius = 24 };
+    public static readonly PanelSprite FloatingTile = new() { Radius = 28, ShadowBlur = 6, ShadowColor = shadow };
     public static readonly PanelSprite Key = new() { Radius = 24, Lip = 7 };
     public static readonly PanelSprite Pill = new() { Radius = 999 };
     public static readonly PanelSprite FloatingPill = new() { Radius = 999, ShadowBlur = 6, ShadowColor = shadow };

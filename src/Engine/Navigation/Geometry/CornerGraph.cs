@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Jumpseat.Engine.Navigation;
 
 /// <summary>Finds shortest ways on one island, by A* over its corners. Which corners see each other is worked out when first needed, and kept.</summary>
@@ -61,6 +63,8 @@ sealed class CornerGraph(Corner[] corners, WallTree walls)
 
     void Offer(int corner, int from, double length, Flat goal) => open.Enqueue((corner, from, length), length + (goal - corners[corner].Point).Length);
 
+    // Optimised from the first call: the whole crowd plans its ways in the day's first frame.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     (int First, int End) Link(int index)
     {
         var (corner, first) = (corners[index], links.Count);

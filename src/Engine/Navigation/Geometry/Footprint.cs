@@ -1,3 +1,4 @@
+using NetTopologySuite.Algorithm.Locate;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Operation.Buffer;
 
@@ -37,10 +38,20 @@ static class Footprint
 
     public static Geometry GrowPointed(Geometry shape, double margin) => shape.Buffer(margin, pointed);
 
-    public static Geometry Gather(IEnumerable<Geometry> shapes) => factory.CreateGeometryCollection([.. shapes]);
-
     /// <summary>The union, as polygons. Growing by nothing finds it in one pass, where an overlay would join them pair by pair.</summary>
-    public static Geometry Merge(IEnumerable<Geometry> shapes) => Grow(Gather(shapes), 0);
+    public static Geometry Merge(IEnumerable<Geometry> shapes) => Grow(factory.CreateGeometryCollection([.. shapes]), 0);
+
+    /// <summary>The pieces that are left of a polygon without some shapes. Holes far from those skip the overlay, which makes it many times faster.</summary>
+    public static IEnumerable<Polygon> Subtract(Polygon polygon, List<Geometry> shapes)
+    {
+        var holes = polygon.Holes.ToLookup(hole => shapes.Exists(shape => shape.EnvelopeInternal.Intersects(hole.EnvelopeInternal)));
+        foreach (var piece in Pieces(factory.CreatePolygon(polygon.Shell, [.. holes[true]]).Difference(Merge(shapes))))
+        {
+            var locator = new IndexedPointInAreaLocator(piece);
+            var farHoles = holes[false].Where(hole => locator.Locate(hole.Coordinate) != Location.Exterior);
+            yield return factory.CreatePolygon(piece.Shell, [.. piece.Holes, .. farHoles]);
+        }
+    }
 
     /// <summary>The connected pieces of a shape, in normal form and without the crumbs.</summary>
     public static IEnumerable<Polygon> Pieces(Geometry shape)

@@ -1,10 +1,13 @@
+using NetTopologySuite.Geometries;
+
 namespace Jumpseat.Engine.Navigation;
 
 /// <summary>The baked surfaces joined into islands, and the pieces that the running obstacles leave of those for each kind of agent.</summary>
 sealed class Ground
 {
-    /// <summary>A hair more than the radius, so that a gap of just an agent's width is plainly shut.</summary>
+    // Each is a different hair more than the radius: a gap of just an agent's width is plainly shut, and flush edges leave no sliver.
     const double Margin = NavMesh.AgentRadius + BakedSurface.Seam + 0.0003;
+    const double ObstacleMargin = NavMesh.AgentRadius + 0.0006;
 
     /// <summary>A piece with less area, like the sill behind a shut door, is nowhere to leave an agent.</summary>
     const double SmallestRefuge = 0.5;
@@ -93,7 +96,7 @@ sealed class Ground
     {
         var blocked = Running<NavObstacle>.All
             .Where(obstacle => (obstacle.Stops & kind) != 0)
-            .Select(obstacle => Footprint.Grow(Footprint.Of(obstacle.WorldCorners()), NavMesh.AgentRadius))
+            .Select(obstacle => Footprint.Grow(Footprint.Of(obstacle.WorldCorners()), ObstacleMargin))
             .Where(shape => shape.EnvelopeInternal.Intersects(island.Shape.EnvelopeInternal))
             .ToList();
         if (blocked.Count == 0)
@@ -101,13 +104,23 @@ sealed class Ground
             return [island];
         }
 
-        var shapes = Footprint.Pieces(island.Shape.Difference(Footprint.Merge(blocked))).ToList();
+        var shapes = Footprint.Subtract(island.Shape, blocked).ToList();
         if (shapes.Exists(shape => shape.Area >= SmallestRefuge))
         {
             shapes.RemoveAll(shape => shape.Area < SmallestRefuge);
         }
 
-        knownPieces.AddRange(shapes.Where(shape => !knownPieces.Exists(known => known.Shape.EqualsExact(shape))).Select(shape => new Island(shape)).ToList());
-        return [.. shapes.Select(shape => knownPieces.First(known => known.Shape.EqualsExact(shape)))];
+        return [.. shapes.Select(PieceOf)];
+    }
+
+    Island PieceOf(Polygon shape)
+    {
+        var piece = knownPieces.Find(known => known.Shape.EqualsExact(shape));
+        if (piece is null)
+        {
+            knownPieces.Add(piece = new Island(shape));
+        }
+
+        return piece;
     }
 }

@@ -45,7 +45,7 @@ sealed class Island
         var to = Nearest(target);
         way.Clear();
         way.Add(from);
-        graph ??= new CornerGraph(FindCorners(), tree);
+        graph ??= new CornerGraph([.. walls.Select(wall => wall.Corner).OfType<Corner>()], tree);
         way.Add(IsClear(from, to) || graph.Connect(from, to, way) ? to : from);
     }
 
@@ -71,14 +71,11 @@ sealed class Island
 
     static void AddWalls(LinearRing ring, List<Wall> walls)
     {
-        var points = new List<Flat>();
-        var coordinates = ring.Coordinates;
-        var first = new Flat(coordinates[0].X, coordinates[0].Y);
-        points.Add(first);
-        foreach (var coordinate in coordinates)
+        List<Flat> points = [new(ring.Coordinate.X, ring.Coordinate.Y)];
+        foreach (var coordinate in ring.Coordinates)
         {
             var point = new Flat(coordinate.X, coordinate.Y);
-            if ((point - points[^1]).Length > ShortestWall && (point - first).Length > ShortestWall)
+            if ((point - points[^1]).Length > ShortestWall && (point - points[0]).Length > ShortestWall)
             {
                 points.Add(point);
             }
@@ -88,20 +85,6 @@ sealed class Island
         {
             walls.Add(new Wall(points[i], points[(i + 1) % points.Count], points[(i + 2) % points.Count], points[(i + 3) % points.Count]));
         }
-    }
-
-    Corner[] FindCorners()
-    {
-        var corners = new List<Corner>();
-        foreach (var wall in walls)
-        {
-            if (wall.Corner is { } corner)
-            {
-                corners.Add(corner);
-            }
-        }
-
-        return [.. corners];
     }
 
     /// <summary>The share of a straight move that is free, and the wall that ends it.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Jumpseat.Engine.Navigation;
 
 /// <summary>One straight piece of an island's edge. The walkable side is to its right.</summary>
@@ -47,6 +49,7 @@ sealed class Wall
     };
 
     /// <summary>Whether a straight move leaves the island through this wall.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Stops(Flat from, Flat to) =>
         Clearance(to) < 0 && Clearance(from) > -Rounding && (to - from).Cross(start - from) > 0 != (to - from).Cross(end - from) > 0;
 

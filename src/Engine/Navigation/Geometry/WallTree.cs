@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Jumpseat.Engine.Navigation;
 
 /// <summary>An island's walls, halved again and again by where they lie, so that a query looks at few of them.</summary>
@@ -50,6 +52,7 @@ sealed class WallTree
     /// <summary>Any wall that stops a straight move, not always the first.</summary>
     public Wall? Across(Flat from, Flat to) => Across(from, to, Extent.Between(from, to));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Wall? Across(Flat from, Flat to, in Extent reach)
     {
         if (!extent.Touches(reach) || !extent.IsOnLine(from, to - from))

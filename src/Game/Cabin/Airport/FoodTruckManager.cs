@@ -1,7 +1,7 @@
 namespace Jumpseat.Game.Cabin;
 
 /// <summary>Brings the catering truck to the cargo door of the day's plane.</summary>
-public sealed class FoodTruckManager : StandPoses<FoodTruckManager>
+public sealed class FoodTruckManager(Func<int, PlaneModel, Node> truckPose) : StandPoses<FoodTruckManager>(truckPose)
 {
     public required FoodTruckController FoodTruck;
 

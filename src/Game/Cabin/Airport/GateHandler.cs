@@ -1,7 +1,7 @@
 namespace Jumpseat.Game.Cabin;
 
 /// <summary>Rolls the day's gate, fits it to the player's plane, and parks other planes at the other two.</summary>
-public sealed class GateHandler : StandPoses<GateHandler>
+public sealed class GateHandler(Func<int, PlaneModel, Node> parkingPose) : StandPoses<GateHandler>(parkingPose)
 {
     public const int GateCount = 3;
 

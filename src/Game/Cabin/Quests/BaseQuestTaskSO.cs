@@ -6,6 +6,9 @@ public abstract class BaseQuestTaskSO
     public const string STRIKE_TOKEN = "<s>";
     public const string SPACER = "  -";
 
+    (bool IsFinished, string Status) described = (false, "");
+    string statusText = SPACER;
+
     public bool isStarted { get; private set; }
 
     /// <summary>The condition held at the last update.</summary>
@@ -26,7 +29,17 @@ public abstract class BaseQuestTaskSO
         return isFinished = DoUpdate();
     }
 
-    public string GetStatusText() => (isFinished ? STRIKE_TOKEN : "") + SPACER + DoGetStatusText();
+    /// <summary>The quest panel asks in every frame, so the text is put together only when it changes.</summary>
+    public string GetStatusText()
+    {
+        var now = (isFinished, Status: DoGetStatusText());
+        if (now != described)
+        {
+            (described, statusText) = (now, (isFinished ? STRIKE_TOKEN : "") + SPACER + now.Status);
+        }
+
+        return statusText;
+    }
 
     protected virtual string DoGetStatusText() => "";
 

@@ -22,6 +22,7 @@ public sealed class TrashBin : Component, IInteractable, ITriggerListener
         else if (PlayerThrashController.instance.isActive)
         {
             InteractionManager.instance.DropTrash();
+            InteractionButtonManager.instance.SetAllButtonsActive(false);
         }
         else
         {

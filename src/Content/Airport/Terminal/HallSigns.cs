@@ -1,0 +1,69 @@
+using static Jumpseat.Content.Screens.Kit;
+
+namespace Jumpseat.Content.Airport;
+
+/// <summary>Everything that can be read in the hall, but for the gates' signs.</summary>
+static class HallSigns
+{
+    static readonly Vector3 boardPlace = new(-4.5f, 4.3f, 7);
+    static readonly Vector2 boardSize = new(4.4f, 2.3f);
+    static readonly Vector2 posterSize = new(4, 2.25f);
+    static readonly float[] posterPlaces = [-37.8f, -22.4f, 11.5f, 38.2f];
+
+    static readonly (string Time, string Place, string Status, Color Color)[] departures =
+    [
+        ("09:15", Destination.All[0].Name, "On time", Theme.Mint),
+        ("09:40", Destination.All[1].Name, "On time", Theme.Mint),
+        ("10:05", Destination.All[2].Name, "Late", Theme.Coral),
+        ("10:30", "Port Pudding", "On time", Theme.Mint),
+    ];
+
+    static readonly Mesh boardCase = Model.Of(mesh =>
+    {
+        mesh.Box(Vector3.Zero, new Vector3(boardSize + new Vector2(0.24f), 0.3f), Theme.Navy, bevel: 0.1f);
+        foreach (var x in (float[])[-1.5f, 1.5f])
+        {
+            var rod = Hall.Vaults[2].HeightAt(boardPlace.X + x) - boardPlace.Y;
+            mesh.Box(new Vector3(x, rod / 2, 0), new Vector3(0.05f, rod, 0.05f), Theme.Slate);
+        }
+    });
+
+    static readonly Mesh posterFrame = Model.Of(mesh =>
+    {
+        using var light = mesh.Glowing();
+        mesh.Box(Vector3.Zero, new Vector3(posterSize + new Vector2(0.24f), 0.12f), Palette.Ivory);
+    });
+
+    public static Node Build() => new Node(
+        "Signs",
+        Departures().Placed(boardPlace),
+        Over(HallPlan.CafeStall, new Vector3(-0.75f, 3.35f, -0.9f), Signs.Plate("Cloud Café", new Vector2(2.8f, 0.75f), Color.White, Palette.Teal)),
+        Over(HallPlan.Bookshop, new Vector3(0, 3.65f, 0.3f), Signs.Plate("Paper Planes", new Vector2(4, 0.85f), Color.White, Theme.Coral)),
+        Over(HallPlan.GiftShop, new Vector3(0, 3.65f, 0.3f), Signs.Plate("Sweets & Souvenirs", new Vector2(5, 0.85f), Color.White, Theme.Coral)),
+        OverDoor(HallPlan.Arrivals, "Arrivals"))
+        .With(HallPlan.Entrances.Select(entrance => OverDoor(entrance, "Security")))
+        .With(posterPlaces.Select((x, i) => Poster(Destination.All[i % Destination.All.Count]).Placed(new Vector3(x, 2.9f, Hall.Back + 0.06f), 180)));
+
+    static Node Over(Furnishing piece, Vector3 offset, Node sign) => sign.Placed(piece.ToHall(offset), piece.Yaw);
+
+    static Node OverDoor(Furnishing doorway, string text) =>
+        Over(doorway, new Vector3(0, 3.25f, -0.34f), Signs.Plate(text, new Vector2(3.4f, 0.85f), Palette.Marking, Theme.Slate));
+
+    static Node Departures()
+    {
+        var rows = departures.Select((flight, i) => Picture(new PanelSprite { Radius = 8 }, Theme.Slate).At(Anchor.Top, y: -72 - 56 * i).Sized(556, 50).With(
+            Bold(flight.Time, 28, Palette.Marking).At(Anchor.Left, 10),
+            Bold(flight.Place, 29, Color.White).At(Anchor.Left, 112),
+            Bold(flight.Status, 26, flight.Color.Lighter(0.3f)).At(Anchor.Right, -10)));
+        var face = Signs.Sign("Face", boardSize, 130, [Bold("Departures", 50, Palette.Marking).At(Anchor.Top, y: -4), .. rows]);
+        return Model.Solid("Departures", boardCase).With(face.Placed(-Vector3.Forward * 0.19f));
+    }
+
+    static Node Poster(Destination place) => Model.Solid("Poster", posterFrame).With(Signs.Sign(
+        place.Name,
+        posterSize,
+        120,
+        Picture(place.SkySprite).Filling(),
+        Picture(place.Picture).Filling(),
+        Bold(place.Name, 42, Color.White).At(Anchor.Top, y: -22)).Placed(-Vector3.Forward * 0.1f));
+}

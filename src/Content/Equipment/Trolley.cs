@@ -1,0 +1,82 @@
+namespace Jumpseat.Content.Equipment;
+
+/// <summary>A service trolley with its three parking places. It rolls toward +z; its handle and its open end are at -z.</summary>
+static class Trolley
+{
+    public const int TraySlots = 4;
+
+    /// <summary>Its origin is this far above the floor, near the top, so that a carried one hangs below the view.</summary>
+    const float Origin = 0.86f;
+    const float Top = 1;
+    const float TrayPitch = 0.2f;
+    const float LowestTray = 0.16f;
+
+    public static readonly Vector2 Footprint = new(0.48f, 0.72f);
+
+    public static readonly Mesh Mesh = Model.Of(mesh =>
+    {
+        using var fromFloor = mesh.At(Vector3.Up * -Origin);
+        mesh.Box(new Vector3(0, Top - 0.02f, 0), new Vector3(0.46f, 0.04f, 0.68f), Palette.Ivory, bevel: 0.015f);
+        mesh.Box(new Vector3(0, 0.125f, 0), new Vector3(0.47f, 0.05f, 0.69f), CabinPalette.Graphite, bevel: 0.02f);
+        mesh.Box(new Vector3(0, 0.55f, 0.32f), new Vector3(0.42f, 0.82f, 0.03f), Theme.Slate);
+        mesh.Tube([new(-0.2f, 0.97f, -0.32f), new(-0.18f, 1.02f, -0.37f), new(0.18f, 1.02f, -0.37f), new(0.2f, 0.97f, -0.32f)], radius: 0.016f, Theme.Coral, segments: 6);
+        mesh.BothSides(() =>
+        {
+            mesh.Box(new Vector3(0.215f, 0.55f, 0), new Vector3(0.03f, 0.84f, 0.68f), Palette.Metal, bevel: 0.012f);
+            mesh.Box(new Vector3(0.23f, 0.55f, 0), new Vector3(0.008f, 0.62f, 0.52f), Theme.Navy);
+            mesh.Box(new Vector3(0.233f, 0.7f, 0), new Vector3(0.008f, 0.07f, 0.52f), Theme.Coral);
+            Array.ForEach([-0.26f, 0.26f], z => mesh.Cylinder(new Vector3(0.15f, 0.05f, z), new Vector3(0.2f, 0.05f, z), radius: 0.05f, Palette.Rubber, segments: 8));
+            for (var i = 0; i < TraySlots; i++)
+            {
+                mesh.Box(new Vector3(0.18f, LowestTray - 0.008f + i * TrayPitch, 0), new Vector3(0.05f, 0.016f, 0.64f), Palette.Ivory);
+            }
+        });
+    });
+
+    /// <summary>Adds a stowed trolley and its places to a plane, whose direct children they must be. The places are given on the floor.</summary>
+    /// <param name="farthest">The lowest z to which it can be pushed along its aisle.</param>
+    /// <returns>The place in the aisle.</returns>
+    public static TroleyIndicatorController AddTo(Node plane, Vector3 home, Vector3 galley, Vector3 aisle, float farthest)
+    {
+        const InteractionObjectType Kind = InteractionObjectType.Troley;
+        static TroleyIndicatorController Place(TroleyIndicatorController place, Vector3 spot, float yaw) => Slots.Equip(place).Placed(spot + Vector3.Up * Origin, yaw);
+
+        var trolley = new TroleyController
+        {
+            interactionObjectType = Kind,
+
+            // It stops short of the open end and of the top, so that it hides none of the load.
+            meshCollider = new BoxCollider(new Vector3(0.48f, Top - 0.04f, 0.6f)) { Center = new Vector3(0, Top / 2 - 0.02f - Origin, 0.05f) },
+            radius = 1.3f,
+            minZposValue = farthest,
+            maxZposValue = aisle.Z + 0.5f,
+            moveSpeed = Tuning.WalkingSpeed,
+            playerLayer = LayerMask.Of(Layers.Player),
+            centerPoint = new Node("Handle").Placed(new Vector3(0, Top - Origin, -0.37f)),
+            BaseTroleyIndicator = Place(new() { InteractionObject = Kind, isIndicatorInPlane = true }, home, yaw: 0),
+            planeTransform = plane,
+        };
+        var aislePlace = Place(new() { InteractionObject = Kind, isIndicatorForPassangerIsle = true }, aisle, yaw: 180);
+
+        plane.With(
+            Model.Solid("Trolley", Mesh).With(trolley, new Body(), trolley.meshCollider, trolley.centerPoint).With(Load()).Placed(home + Vector3.Up * Origin),
+            trolley.BaseTroleyIndicator,
+            Place(new() { InteractionObject = Kind, isIndicatorForKitchenIsle = true }, galley, yaw: 180),
+            aislePlace);
+        return aislePlace;
+    }
+
+    static IEnumerable<SceneObject> Load()
+    {
+        static Vector3 OnTop(float x, float z) => new(x, Top - Origin, z);
+        return
+        [
+            .. Enumerable.Range(0, TraySlots).Select(i =>
+                Slots.OnTrolley(InteractionObjectType.Tray).Placed(new Vector3(0, LowestTray + i * TrayPitch - Origin, -0.04f), yaw: 180)),
+            Slots.OnTrolley(InteractionObjectType.Cup).Placed(OnTop(0.115f, -0.2f)),
+            Slots.OnTrolley(InteractionObjectType.Tissue).Placed(OnTop(-0.115f, -0.2f)),
+            Slots.OnTrolley(InteractionObjectType.Coffee).Placed(OnTop(0.115f, 0.2f)),
+            Slots.OnTrolley(InteractionObjectType.Tea).Placed(OnTop(-0.115f, 0.2f)),
+        ];
+    }
+}
