@@ -31,7 +31,7 @@ static class Face
         var flushed = Color.Lerp(who.Skin, blush, 0.2f).Darker(0.04f);
         if (who.IsBearded)
         {
-            mesh.Cover(figure, [-19, -19, -24, -20, 6, -12, -8, -20, -24], BeardThickness, who.Hair, pole: -90);
+            mesh.Cover(figure, [-19, -19, -24, -20, 17, -6, -8, -20, -24], BeardThickness, who.Hair, pole: -90);
         }
 
         if (figure.IsNear)
