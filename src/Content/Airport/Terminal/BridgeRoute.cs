@@ -21,6 +21,7 @@ sealed class BridgeRoute
         var rampStart = Vector3.Forward * Landing;
 
         Stations = [Station(Vector3.Zero, 0), Station(rampStart, 0), .. bend, Station(Door + new Vector3(JetBridge.BellowsLength, 0, CabShift), -90)];
+        Bend = bend[1..^1];
         Ribs = [.. Enumerable.Range(0, RampBays).Select(bay => Station(Vector3.Lerp(rampStart, RampEnd, (float)bay / RampBays), 0)), bend[0], bend[^1]];
     }
 
@@ -32,6 +33,9 @@ sealed class BridgeRoute
     public IReadOnlyList<Matrix4x4> Stations { get; }
 
     public IReadOnlyList<Matrix4x4> Ribs { get; }
+
+    /// <summary>The stations inside the bend, which is too tight for ribs.</summary>
+    public IReadOnlyList<Matrix4x4> Bend { get; }
 
     static Matrix4x4 Station(Vector3 position, float yaw) => Matrix4x4.Pose(position, Quaternion.Euler(0, yaw, 0), Vector3.One);
 }

@@ -35,7 +35,7 @@ static class Fittings
             mesh.Cylinder(new Vector3(0.6f * i - 1.5f, 1.09f, -0.85f), new Vector3(0.6f * i - 1.5f, 1.28f, -0.85f), 0.21f, goods[i].Lighter(0.4f), segments: 8);
         }
 
-        using var roof = mesh.At(new Vector3(1.45f, 2.95f, -0.2f));
+        using var roof = mesh.At(new Vector3(-1.3f, 2.95f, -0.2f), euler: new Vector3(0, 150, 0));
         mesh.Lathe([new(0.4f, 0), new(0.8f, 0.14f), new(0.3f, 0.12f), new(0.55f, 0.4f), new(0.62f, 0.95f), new(0.54f, 0.95f)], Palette.Ivory);
         mesh.Lathe([new(0.55f, 0.92f), new(0, 0.92f)], Palette.Wood);
         mesh.Tube([.. Sections.Arc(new Vector2(0.62f, 0.6f), 0.24f, -115, 105, 5).Select(point => new Vector3(point, 0))], 0.07f, Palette.Ivory, segments: 5);

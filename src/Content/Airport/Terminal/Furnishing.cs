@@ -6,7 +6,7 @@ sealed record Furnishing(Furniture Kind, Vector3 Position, float Yaw, int[] Sitt
     public Vector3 ToHall(Vector3 point) => Position + Quaternion.Euler(0, Yaw, 0).Rotate(point);
 
     public Node Build() => new Node(Kind.Name, new MeshRenderer(Kind.Mesh, Palette.Toon) { DrawDistance = Kind.DrawDistance })
-        .With(Blocks()).Placed(Position, Yaw);
+        .With(Blocks()).With(Sitters.Select(Sitter)).Placed(Position, Yaw);
 
     public void Shadow(MeshBuilder mesh)
     {
@@ -22,4 +22,7 @@ sealed record Furnishing(Furniture Kind, Vector3 Position, float Yaw, int[] Sitt
             ? Enumerable.Range(0, 4).Select(i => new Node("Bar", new NavBlock(Vector3.Zero, bar)).Placed(Vector3.Zero, 45 * i))
             : [new NavBlock(Vector3.Zero, Kind.Footprint)];
     }
+
+    /// <summary>Two who sit together talk.</summary>
+    Node Sitter(int seat) => Travellers.Seated(isTalking: Sitters.Any(other => Math.Abs(other - seat) == 1)).Placed(Kind.Seats[seat].Position, Kind.Seats[seat].Yaw);
 }

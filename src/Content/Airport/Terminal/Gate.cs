@@ -8,7 +8,6 @@ static class Gate
     /// <summary>How much of the way a sign turns from facing the hall to facing the start point.</summary>
     const float SignTurn = 0.65f;
     const float BoardThickness = 0.36f;
-    const int Bulbs = 11;
 
     static readonly Vector2 boardSize = new(3.4f, 2.6f);
     static readonly Mesh darkBoard = Board(Palette.Ivory, Theme.Slate);
@@ -26,11 +25,9 @@ static class Gate
     {
         using var glow = mesh.Glowing();
         mesh.Rib(Porch.Opening, Porch.Arch(JetBridge.HalfWidth + 0.14f, JetBridge.Headroom + 0.14f, radius: 0.5f), -0.06f, 0, Palette.Marking);
-        var path = Porch.Arch(JetBridge.HalfWidth + 0.42f, JetBridge.Headroom + 0.45f, radius: 0.6f);
-        for (var i = 0; i < Bulbs; i++)
+        foreach (var bulb in (Vector2[])[new(1.82f, 0.5f), new(1.82f, 1.3f), new(1.82f, 2.1f), new(1.72f, 2.86f), new(1.14f, 3.16f), new(0.38f, 3.16f)])
         {
-            var spot = i < 8 ? new Vector2(path[0].X * (i % 2 * 2 - 1), 0.55f + i / 2 * 0.72f) : new Vector2(i - 9, path[4].Y);
-            mesh.Sphere(new Vector3(spot, 0), 0.12f, Palette.Ivory, segments: 8);
+            mesh.BothSides(() => mesh.Sphere(new Vector3(bulb, 0), 0.12f, Palette.Ivory, segments: 8));
         }
     });
 
@@ -65,7 +62,7 @@ static class Gate
         var strip = Picture(Theme.Pill, paper).At(Anchor.Bottom, y: 16).Sized(220, 50).With(Bold(status, 38, ink));
         return Model.Solid("Sign", board)
             .With(Signs.Sign("Face", boardSize, 80, number, strip).Placed(-Vector3.Forward * (BoardThickness / 2 + 0.05f)))
-            .Placed(new Vector3(0, Porch.Height + boardSize.Y / 2, 1), SignTurn * float.RadiansToDegrees(MathF.Atan2(sight.X, sight.Z)));
+            .Placed(new Vector3(0, Porch.Height + boardSize.Y / 2, 0.6f), SignTurn * float.RadiansToDegrees(MathF.Atan2(sight.X, sight.Z)));
     }
 
     static Mesh Board(Color rim, Color face) => Model.Of(mesh =>

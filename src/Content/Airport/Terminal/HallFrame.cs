@@ -70,6 +70,7 @@ static class HallFrame
 
     static void EndWall(MeshBuilder mesh, float x)
     {
+        using var light = mesh.Glowing(Daylit);
         mesh.Box(new Vector3(x, 0.45f, MiddleZ), new Vector3(0.3f, 0.9f, Depth), PaleBlue);
         mesh.Box(new Vector3(x, 0.95f, MiddleZ), new Vector3(0.4f, 0.1f, Depth), Palette.Ivory);
         mesh.Box(new Vector3(x, 3.8f, MiddleZ), new Vector3(0.12f, 0.1f, Depth), Palette.Ivory);

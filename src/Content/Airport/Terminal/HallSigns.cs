@@ -37,9 +37,10 @@ static class HallSigns
     public static Node Build() => new Node(
         "Signs",
         Departures().Placed(boardPlace),
-        Over(HallPlan.CafeStall, new Vector3(-0.75f, 3.35f, -0.9f), Signs.Plate("Cloud Café", new Vector2(2.8f, 0.75f), Color.White, Palette.Teal)),
+        Over(HallPlan.CafeStall, new Vector3(0.75f, 3.28f, -0.9f), Signs.Plate("Cloud Café", new Vector2(2.6f, 0.7f), Color.White, Palette.Teal)),
         Over(HallPlan.Bookshop, new Vector3(0, 3.65f, 0.3f), Signs.Plate("Paper Planes", new Vector2(4, 0.85f), Color.White, Theme.Coral)),
         Over(HallPlan.GiftShop, new Vector3(0, 3.65f, 0.3f), Signs.Plate("Sweets & Souvenirs", new Vector2(5, 0.85f), Color.White, Theme.Coral)),
+        Signs.Plate("Sunny Side Airport", new Vector2(9, 1.3f), Color.White, Hall.Blue).Placed(new Vector3(0, 4.8f, Hall.Back + 0.05f), 180),
         OverDoor(HallPlan.Arrivals, "Arrivals"))
         .With(HallPlan.Entrances.Select(entrance => OverDoor(entrance, "Security")))
         .With(posterPlaces.Select((x, i) => Poster(Destination.All[i % Destination.All.Count]).Placed(new Vector3(x, 2.9f, Hall.Back + 0.06f), 180)));

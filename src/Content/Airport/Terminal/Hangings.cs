@@ -25,8 +25,8 @@ static class Hangings
 
     public static Node Build() => new(
         "Hangings",
-        Model.Solid("Balloon", coralBalloon).Placed(new Vector3(-1.3f, 5.5f, 3.5f)),
-        Model.Solid("Balloon", goldBalloon).Placed(new Vector3(2, 5.2f, 6.4f)),
+        Model.Solid("Balloon", coralBalloon).Placed(new Vector3(-0.9f, 5.1f, 3.5f)),
+        Model.Solid("Balloon", goldBalloon).Placed(new Vector3(2, 5.9f, 5.5f)),
         Model.Solid("Balloon", goldBalloon).Placed(new Vector3(-17, 5, -5)),
         Model.Solid("Balloon", coralBalloon).Placed(new Vector3(17, 5, 1)),
         Model.Solid("Balloon", goldBalloon).Placed(new Vector3(33, 5, -5)),

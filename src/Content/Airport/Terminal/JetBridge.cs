@@ -52,6 +52,12 @@ static class JetBridge
             mesh.BothSides(() => mesh.Rib(ribInside, ribOutside, -0.08f, 0.08f, Hall.Blue));
         }
 
+        foreach (var station in route.Bend)
+        {
+            using var frame = mesh.Transformed(station);
+            mesh.Box(new Vector3((HalfWidth + Outer) / 2, (Sill + Lintel) / 2, 0), new Vector3(0.1f, Lintel - Sill, 0.1f), Hall.Blue);
+        }
+
         Legs(mesh, route.RampEnd);
         using var cab = mesh.Transformed(route.Stations[^1]);
         Bellows(mesh);
@@ -62,6 +68,7 @@ static class JetBridge
     {
         void Skin(Color color, params ReadOnlySpan<Vector2> line) => mesh.Extrude(line, from, to, color);
 
+        using var sky = mesh.Glowing(Hall.Daylit / 1.5f);
         Skin(Hall.Blue, new(0, -0.4f), new(Outer - 0.25f, -0.4f), new(Outer, -0.15f), new(Outer, 0.3f));
         Skin(Palette.Ivory, new(Outer, 0.3f), new(Outer, Sill), new(HalfWidth, Sill));
         Skin(Palette.Ivory, new(HalfWidth, Lintel), new(Outer, Lintel), new(Outer, 2.47f), new(1.12f, 2.93f), new(0, 2.95f));

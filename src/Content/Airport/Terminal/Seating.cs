@@ -37,7 +37,7 @@ static class Seating
         foreach (var yaw in (float[])[0, 180])
         {
             using var side = mesh.At(Vector3.Zero, euler: new Vector3(0, yaw, 0));
-            mesh.Lathe([new(0.04f, 0.76f), new(0.06f, 0.88f), new(0, 0.86f)], Palette.Teal, segments: 6);
+            mesh.Cylinder(new Vector3(0.1f, 0.76f, -0.24f), new Vector3(0.1f, 0.87f, -0.24f), 0.055f, Palette.Teal, segments: 6);
             mesh.Box(new Vector3(0, 0.18f, -0.82f), new Vector3(0.36f, 0.36f, 0.36f), Hall.Timber);
             mesh.Box(new Vector3(0, SeatTop - 0.06f, -0.82f), new Vector3(0.54f, 0.12f, 0.52f), Theme.Coral, bevel: 0.05f);
             mesh.Box(new Vector3(0, 0.66f, -0.85f - Lean - 0.05f), new Vector3(0.54f, 0.5f, 0.1f), Theme.Coral, bevel: 0.05f);
@@ -57,7 +57,7 @@ static class Seating
         }
 
         mesh.Box(new Vector3(0, 0.26f, 0), new Vector3(2.9f, 0.08f, 0.8f), Theme.Slate);
-        mesh.BothSides(() => mesh.Box(new Vector3(1.48f, 0.3f, 0), new Vector3(0.12f, 0.6f, 1.1f), Palette.Ivory, bevel: 0.05f));
+        mesh.BothSides(() => mesh.Box(new Vector3(1.48f, 0.3f, 0), new Vector3(0.12f, 0.6f, 1.1f), Hall.Timber, bevel: 0.05f));
     }))
     {
         Seats = [.. benchPlaces.Select(x => (new Vector3(x, 0, -BenchHips), 180f)), .. benchPlaces.Select(x => (new Vector3(x, 0, BenchHips), 0f))],

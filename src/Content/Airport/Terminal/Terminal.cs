@@ -30,6 +30,7 @@ public static class Terminal
         new Node("Roof").With(Hall.Vaults.Select(vault => Model.Solid("Vault", vaultsByWidth[vault.Width]).Placed(Vector3.Right * vault.X))),
         new Node("Glints", new MeshRenderer(HallFrame.Glints, Palette.Shade)),
         new Node("Furniture", new MeshRenderer(shadows, Palette.Shade)).With(HallPlan.All.Select(piece => piece.Build())),
+        new Node("Walkers").With(HallPlan.Walkers.Select(spot => Travellers.Walker().Placed(new Vector3(spot.X, 0, spot.Y)))),
         Hangings.Build(),
         HallSigns.Build());
 
