@@ -26,6 +26,7 @@ public sealed class WorldCheck
     public void The_world_has_the_shape_that_the_rules_need(int plane, int gate)
     {
         using var game = TestGame.AtGate(gate, plane);
+        Cabin.doorsHandler.GetCargoDoor()!.OpenDoor(speed: 3);
         game.Wait(1);
 
         CountsFit(plane);
@@ -165,7 +166,7 @@ public sealed class WorldCheck
         Must(IsWalkable(Cabin.airplanePlayerPos.Position) && Cabin.lookPos.Position.Y == Cabin.airplanePlayerPos.Position.Y, "A resumed player stands badly.");
 
         static bool IsHidden(Vector3 feet, Vector3 point) =>
-            Sight.FirstHit(feet, point, default, candidate => !LookRules.Rejects(candidate, null)) is { } hit && !hit.WorldBounds.Touches(new Bounds(point, new Vector3(0.5f)));
+            Sight.FirstHit(feet, point, default, candidate => !LookRules.Rejects(candidate, null)) is { } hit && Vector3.Dot(point - hit.Point, point - feet) > 0;
     }
 
     void TrolleysFit()
@@ -227,7 +228,7 @@ public sealed class WorldCheck
     {
         var walking = new Bounds(new Vector3(0, 0.3f, 14), new Vector3(60, 1.4f, 30));
         var scenery = SceneDirector.Current.FindAll<MeshRenderer>().Where(renderer =>
-            renderer is { Enabled: true, Material.Shader.IsBlended: false } && renderer.Node.FindAbove<NavAgent>() is null && renderer.WorldBounds.Touches(walking));
+            renderer is { Enabled: true, Material.Shader.IsBlended: false } && renderer.Node.FindAbove<Animator>() is null && renderer.WorldBounds.Touches(walking));
         foreach (var renderer in scenery)
         {
             var points = renderer.Mesh.Vertices.ToArray().Select(vertex => renderer.Node.ToWorld(vertex.Position)).ToList();
@@ -237,7 +238,7 @@ public sealed class WorldCheck
                 .Where(t => Math.Abs(Vector3.Cross(t.B - t.A, t.C - t.A).Normalized.Y) < 0.9f)
                 .SelectMany(t => Scatter(t.A, t.B, t.C))
                 .Where(point => NavMesh.Sample(point - Vector3.Up, within: 0.68f) is { } ground && IsNear(ground with { Y = point.Y }, point, within: 0.06f))
-                .Where(point => Way(Crew.Position, point - Vector3.Up).IsComplete || IsNear(point, Truck.Position + Vector3.Up * 4, within: 8));
+                .Where(point => IsNear(Way(Crew.Position, point - Vector3.Up).Corners[^1] with { Y = point.Y }, point, within: 0.06f));
             offences.AddRange(intruders.Take(1).Select(point => $"One can walk into {renderer.Node} of {renderer.Node.Parent} at {point}."));
         }
     }

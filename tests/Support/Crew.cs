@@ -46,7 +46,7 @@ public sealed class Crew(TestGame game)
     /// <summary>Walks to where a thing is in plain sight, unless it already is, and looks at it.</summary>
     public void Face(Component thing)
     {
-        if (!Sight.IsClear(Position, thing))
+        if (Sight.AimAt(thing, Position) is null)
         {
             var spots = Sight.SpotsFor(thing).ToList();
             Assert.True(spots.Count > 0, $"'{thing.Node}' can't be seen from anywhere.");
@@ -54,7 +54,7 @@ public sealed class Crew(TestGame game)
             WalkTo(spots.MinBy(spot => Vector3.Distance(spot, middle)));
         }
 
-        LookAt(Sight.MiddleOf(thing));
+        LookAt(Sight.AimAt(thing, Position) ?? Sight.MiddleOf(thing));
     }
 
     /// <summary>Faces a thing, which must become the target, and presses the interact key.</summary>

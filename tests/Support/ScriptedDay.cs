@@ -5,13 +5,15 @@ namespace Jumpseat.Tests.Support;
 /// <summary>A day whose tasks the test fulfils by hand.</summary>
 public static class ScriptedDay
 {
-    /// <summary>The real list of quests, with two scripted tasks in every element.</summary>
+    /// <summary>Puts two scripted tasks into every element of the real list of quests.</summary>
+    public static void Script(DayQuests quests) =>
+        quests.InOrder.ForEach(quest => quest.elements.ForEach(element => element.tasks = [new ScriptedTask(), new ScriptedTask()]));
+
+    /// <summary>The player has rated the game already, so no prompt gets in the way.</summary>
     public static TestGame ResumedAt(int index, int plane = 0, int day = 1)
     {
-        var game = new TestGame
-        {
-            Author = quests => quests.InOrder.ForEach(quest => quest.elements.ForEach(element => element.tasks = [new ScriptedTask(), new ScriptedTask()])),
-        };
+        var game = new TestGame { Author = Script };
+        Preferences.SetInt(RateUsManager.RATE_US_KEY, 1);
         SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, index);
         SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
         SaveUtility.GlobalIntegers.Set(DayManager.DAY_KEY, day);

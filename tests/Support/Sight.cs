@@ -9,12 +9,13 @@ public static class Sight
     const float Slack = 1.5f;
 
     static readonly Vector2[] wobbles = [new(0, 0), new(Slack, 0), new(-Slack, 0), new(0, Slack), new(0, -Slack)];
+    static readonly Vector3[] ends = [default, new(0, 0.5f, 0), new(0, 0, 0.95f), new(0, 0, -0.95f), new(0, 0.9f, 0)];
 
     static float Reach => InteractionManager.instance.maxInteractionRange;
 
     public static Vector3 MiddleOf(Component thing) => thing.Node.Require<Collider>().Volume.Center;
 
-    public static IEnumerable<Vector3> SpotsFor(Component thing) => SpotsAround(MiddleOf(thing)).Where(spot => IsClear(spot, thing));
+    public static IEnumerable<Vector3> SpotsFor(Component thing) => SpotsAround(MiddleOf(thing)).Where(spot => AimAt(thing, spot) is not null);
 
     /// <summary>Walkable points, on a grid, within reach of a point.</summary>
     public static IEnumerable<Vector3> SpotsAround(Vector3 point)
@@ -24,20 +25,25 @@ public static class Sight
         return steps.SelectMany(x => steps.Select(z => NavMesh.Sample(floor + new Vector3(x, 0, z), within: GridStep / 2))).OfType<Vector3>();
     }
 
-    /// <summary>With whatever the player holds; for a slot, with something of its kind.</summary>
-    public static bool IsClear(Vector3 feet, Component thing)
+    /// <summary>A point of a thing that is in plain sight: its middle, or failing that one of its ends.</summary>
+    /// <remarks>The rules are asked with whatever the player holds; for a slot, with something of its kind.</remarks>
+    public static Vector3? AimAt(Component thing, Vector3 feet)
     {
         var held = thing is ItemIndicatorController slot ? new Burden(slot.InteractionObject) : Crew.Held;
-        return wobbles.All(wobble => FirstHit(feet, MiddleOf(thing), wobble, candidate => candidate == thing || !LookRules.Rejects(candidate, held))?.Body?.Node == thing.Node);
+        bool Counts(IInteractable candidate) => candidate == thing || !LookRules.Rejects(candidate, held);
+
+        var volume = thing.Node.Require<Collider>().Volume;
+        return ends.Select(end => (Vector3?)(volume.Center + volume.Rotation.Rotate(end * volume.Extents)))
+            .FirstOrDefault(point => wobbles.All(wobble => FirstHit(feet, point!.Value, wobble, Counts)?.Collider.Body?.Node == thing.Node));
     }
 
-    /// <summary>The nearest collider on the way to a point that is an obstacle, or belongs to an interactable that counts.</summary>
-    public static Collider? FirstHit(Vector3 feet, Vector3 point, Vector2 wobble, Func<IInteractable, bool> counts)
+    /// <summary>The nearest hit toward a point that is an obstacle, or belongs to an interactable that counts.</summary>
+    public static RayHit? FirstHit(Vector3 feet, Vector3 point, Vector2 wobble, Func<IInteractable, bool> counts)
     {
         var eye = feet + CameraManager.instance.gameCam.Node.LocalPosition;
         var direction = (Quaternion.Looking(point - eye) * Quaternion.Euler(wobble.Y, wobble.X, 0)).Rotate(Vector3.Forward);
         var hits = new RayHit[20];
-        return hits[..PhysicsWorld.CastRay(eye, direction, Reach, hits)].OrderBy(hit => hit.Distance).Select(hit => hit.Collider)
-            .FirstOrDefault(collider => !collider.TryGetRigidbodyComponent<IInteractable>(out var candidate) || counts(candidate));
+        return hits.Take(PhysicsWorld.CastRay(eye, direction, Reach, hits)).OrderBy(hit => hit.Distance)
+            .Where(hit => !hit.Collider.TryGetRigidbodyComponent<IInteractable>(out var candidate) || counts(candidate)).Cast<RayHit?>().FirstOrDefault();
     }
 }

@@ -1,0 +1,136 @@
+using Jumpseat.Desktop.Input;
+using static Jumpseat.Tests.Support.ScriptedDay;
+
+namespace Jumpseat.Tests;
+
+/// <summary>The look rules, the hand and the slots, played in the real galley.</summary>
+public sealed class CarryingTests
+{
+    static T The<T>()
+        where T : class => SceneDirector.Current.Require<T>();
+
+    [Fact]
+    public void Supplies_are_carried_from_the_truck_to_their_slots_and_are_there_again_after_a_restart()
+    {
+        using var game = ResumedAt(quests => quests.PlaceAndStock);
+        var (crew, cupSlot) = (game.Crew, game.Plane.cupsInPlaneList[0]);
+        crew.Face(cupSlot);
+        Assert.Null(Crew.Target);
+        crew.Use(game.Plane.doorsHandler.GetCargoDoor()!);
+
+        crew.Use(The<CupsController>());
+        crew.Face(The<TissueController>());
+        Assert.Null(Crew.Target);
+        crew.Face(game.Plane.napkinInPlaneList[0]);
+        Assert.Null(Crew.Target);
+        crew.Face(cupSlot);
+        Assert.True(cupSlot.IsVisible());
+        crew.Use(cupSlot);
+
+        Near.Equal(cupSlot.Node.Position, The<CupsController>().Node.Position);
+        Assert.Equal((1, 0, false), (game.Plane.GetPlacedCupsCount(), game.Plane.GetPlacedNapkinsCount(), cupSlot.IsVisible()));
+
+        game.AdvanceTo(game.Quests.Boarding.elements[0]);
+        game.Restart();
+        Assert.Equal((1, 1), (game.Plane.GetPlacedCupsCount(), game.Plane.GetPlacedNapkinsCount()));
+        game.Crew.Use(The<TissueController>());
+        Assert.Equal(0, game.Plane.GetPlacedNapkinsCount());
+    }
+
+    [Fact]
+    public void A_target_is_announced_once_and_dropped_when_the_rules_turn_against_it_or_it_is_destroyed()
+    {
+        using var game = ResumedAt(quests => quests.CheckPlane);
+        var (hand, kit, story) = (InteractionManager.instance, The<FirstAidKitController>(), "");
+        game.Crew.Face(kit);
+        hand.DetectedEvent += _ => story += "+";
+        hand.UndetectedEvent += () => story += "-";
+        game.Step(5);
+        Assert.Equal(("", true), (story, OutlineHelper.GetOutlineState(kit.Node)));
+
+        var burden = game.Add(new Node("Burden")).Add(new Burden(InteractionObjectType.Default));
+        burden.PickUp();
+        game.Step(5);
+        Assert.Equal(("-", false), (story, OutlineHelper.GetOutlineState(kit.Node)));
+
+        burden.Node.Destroy();
+        game.Step(5);
+        Assert.Equal(("-+", null), (story, Crew.Held));
+
+        kit.Node.Destroy();
+        game.Step(5);
+        Assert.Equal(("-+-", false), (story, InteractionButtonManager.instance.interactButton.Node.Active));
+    }
+
+    [Fact]
+    public void The_bag_rules_out_all_carrying_until_it_is_thrown_in_the_bin()
+    {
+        using var game = ResumedAt(quests => quests.CheckPlane);
+        var (crew, bag) = (game.Crew, PlayerThrashController.instance);
+        crew.Use(game.Plane.trashBin);
+        Assert.Equal("You can put away your trash here.", game.Toast);
+
+        bag.FillThrashBag();
+        bag.FillThrashBag();
+        var refused = game.Plane.Node.FindAll<IInteractable>().Where(thing => LookRules.Rejects(thing, held: null));
+        Assert.Equal(game.Plane.Node.FindAll<IInteractable>().Where(thing => thing is IPickable or ItemIndicatorController), refused);
+        Assert.True(LookRules.Rejects(game.Plane.trashBin, new Burden(InteractionObjectType.Tray)));
+        Assert.Equal((2, true), (bag.thrashCount, bag.thrashBag.IsLive));
+
+        crew.Use(game.Plane.trashBin);
+        game.Wait(0.3f);
+        Assert.Equal((0, false), (bag.thrashCount, bag.isActive));
+        Assert.DoesNotContain(SceneDirector.Current.Subtree(), node => node.Name == "Trash bag");
+    }
+
+    [Fact]
+    public void A_trolley_is_loaded_parked_and_pushed_and_pours_coffee_until_the_service_ends()
+    {
+        using var game = ResumedAt(quests => quests.MealPrep);
+        var (crew, plane, service) = (game.Crew, game.Plane, MealServiceController.instance);
+        var (trolley, aisle, brewer) = (plane.troleyControllers[0], plane.GetPassangerIsleTrolleyIndicators()[0], plane.brewingControllers[0]);
+        var (pot, cups) = (The<HotWaterMakerController>(), The<CupsController>());
+        ItemIndicatorController SlotFor(CarriedEquipment thing) => trolley.GetSubIndicators().First(slot => slot.InteractionObject == thing.interactionObjectType);
+
+        crew.Carry(trolley, plane.GetKitchenTrolleyIndicators()[0]);
+        Assert.All(trolley.GetSubIndicators(), slot => Assert.True(slot.Node.Children[0].IsLive));
+        crew.Carry(cups, SlotFor(cups));
+        crew.Use(brewer);
+        Assert.False(pot.meshCollider.Enabled);
+        game.Wait(brewer.brewingTime);
+        crew.Carry(pot, SlotFor(pot));
+
+        crew.Use(trolley);
+        crew.Use(trolley.BaseTroleyIndicator);
+        Assert.Equal("You need to remove all items on troley first.", game.Toast);
+
+        game.AdvanceTo(QuestManager.instance.putcartInPassangerIsle);
+        crew.WalkTo(aisle.Node.ToWorld(Vector3.Forward * 1.4f));
+        crew.Use(aisle);
+        Assert.Equal(("You need to serve from the other side.", false), (game.Toast, service.isMealServeActive));
+        crew.WalkTo(aisle.Node.ToWorld(Vector3.Forward * -1.7f));
+        crew.Use(aisle);
+        Assert.Contains("01:39", game.VisibleTexts(service.Node));
+
+        game.Controls.SetKey(Key.W, true);
+        game.Wait(1);
+        game.Controls.SetKey(Key.W, false);
+        game.Wait(0.5f);
+        Assert.InRange(aisle.Node.LocalPosition.Z - trolley.Node.LocalPosition.Z, 2, 3.3f);
+
+        crew.Use(pot);
+        crew.Use(cups);
+        game.Wait(1.5f);
+        Assert.Equal(ItemType.Coffee, Assert.IsType<CupController>(Crew.Held).itemType);
+        Assert.True(SlotFor(pot).isObjectSet && pot.meshCollider.Enabled);
+        Near.Equal(SlotFor(pot).Node.Position, pot.Node.Position);
+
+        var spilled = (Component)Crew.Held!;
+        crew.Use(plane.trashBin);
+        Assert.True(Crew.Held is null && spilled.IsDestroyed);
+
+        crew.Use(cups);
+        game.WaitUntil(() => !service.isMealServeActive, limit: 100);
+        Assert.True(Crew.Held is null && !aisle.Node.Active);
+    }
+}
