@@ -60,11 +60,5 @@ static class HallSigns
         return Model.Solid("Departures", boardCase).With(face.Placed(-Vector3.Forward * 0.19f));
     }
 
-    static Node Poster(Destination place) => Model.Solid("Poster", posterFrame).With(Signs.Sign(
-        place.Name,
-        posterSize,
-        120,
-        Picture(place.SkySprite).Filling(),
-        Picture(place.Picture).Filling(),
-        Bold(place.Name, 42, Color.White).At(Anchor.Top, y: -22)).Placed(-Vector3.Forward * 0.1f));
+    static Node Poster(Destination place) => Model.Solid("Poster", posterFrame).With(Signs.Poster(place, posterSize.X).Placed(-Vector3.Forward * 0.1f));
 }

@@ -80,7 +80,11 @@ static class Doors
         return doors;
     }
 
-    static NavFloor Threshold() => NavFloor.Rectangle(Vector3.Right * -0.25f, new Vector2(0.5f, Hull.DoorWidth));
+    /// <summary>The way out to a bridge or the truck, less the room that the open leaf takes up on theirs.</summary>
+    static Node Threshold() => new(
+        "Threshold",
+        NavFloor.Rectangle(Vector3.Right * -0.25f, new Vector2(0.5f, Hull.DoorWidth)),
+        new NavObstacle(new Vector3(Hull.DoorPop / 2, 0, Hull.DoorSlide), new Vector2(Hull.DoorPop, Hull.DoorWidth)));
 
     static Node Door(string name, Vector3 position, Material paint, bool isPassangerDoor, float slide)
     {
