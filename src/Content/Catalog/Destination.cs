@@ -1,7 +1,7 @@
 namespace Jumpseat.Content.Catalog;
 
 /// <summary>A place that doesn't exist, with the picture for its travel poster.</summary>
-sealed record Destination(string Name, string Slogan, (uint Top, uint Bottom) Sky, uint Sun, Shape[] Scenery)
+public sealed record Destination(string Name, string Slogan, (uint Top, uint Bottom) Sky, uint Sun, Shape[] Scenery)
 {
     public static readonly IReadOnlyList<Destination> All =
     [
