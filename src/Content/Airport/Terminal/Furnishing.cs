@@ -24,5 +24,6 @@ sealed record Furnishing(Furniture Kind, Vector3 Position, float Yaw, int[] Sitt
     }
 
     /// <summary>Two who sit together talk.</summary>
-    Node Sitter(int seat) => Travellers.Seated(isTalking: Sitters.Any(other => Math.Abs(other - seat) == 1)).Placed(Kind.Seats[seat].Position, Kind.Seats[seat].Yaw);
+    Node Sitter(int seat) => Travellers.Seated(isTalking: Sitters.Any(other => Math.Abs(other - seat) == 1))
+        .Placed(Kind.Seats[seat].Position, Kind.Seats[seat].Yaw);
 }

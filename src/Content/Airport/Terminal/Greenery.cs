@@ -7,8 +7,8 @@ static class Greenery
     {
         mesh.Lathe([new(0.28f, 0), new(0.42f, 0.5f), new(0.4f, 0.62f), new(0.33f, 0.6f)], Palette.Ivory, segments: 10);
         mesh.Inlay(0.6f, Palette.Wood, Sections.Arc(Vector2.Zero, 0.35f, 0, 360, 6));
-        Crown(mesh, new Vector3(0, 0.55f, 0), leaves: 5, length: 1.05f, pitch: 58);
-        Crown(mesh, new Vector3(0, 0.55f, 0), leaves: 3, length: 1.35f, pitch: 88);
+        Crown(mesh, new Vector3(0, 0.55f, 0), leaves: 5, length: 0.85f, pitch: 70);
+        Crown(mesh, new Vector3(0, 0.55f, 0), leaves: 3, length: 1.3f, pitch: 92);
     }))
     { IsRound = true };
 

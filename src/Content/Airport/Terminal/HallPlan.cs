@@ -14,7 +14,7 @@ static class HallPlan
     public static readonly IReadOnlyList<Furnishing> Entrances = [.. ((float[])[17, -16, 5]).Select(x => Doorway.At(x, Hall.Back + 0.3f, 180))];
 
     public static readonly Furnishing Arrivals = Doorway.At(-4.6f, Hall.Back + 0.3f, 180);
-    public static readonly Furnishing CafeStall = Cafe.At(-12.2f, 8.3f);
+    public static readonly Furnishing CafeStall = Cafe.At(-12.9f, 8.3f);
     public static readonly Furnishing Bookshop = Shop.At(-30, Hall.Back + 0.5f, 180);
     public static readonly Furnishing GiftShop = Shop.At(30, Hall.Back + 0.5f, 180);
 

@@ -41,9 +41,9 @@ static class Hangings
         const int Gores = 12;
         Vector2[] profile = [new(0.18f, 0.55f), new(0.55f, 0.98f), new(0.82f, 1.45f), new(0.84f, 1.85f), new(0.64f, 2.2f), new(0.33f, 2.38f), new(0, 2.43f)];
         using var light = mesh.Glowing(Hall.Daylit / 2);
-        mesh.Loft(
-            [.. profile.Select(ring => Sections.Arc(Vector2.Zero, ring.X, 0, 360, Gores).Skip(1).Select(point => new Vector3(point.X, ring.Y, point.Y)).ToArray())],
-            (_, gore) => gore % 2 == 0 ? color : Palette.Ivory);
+        Vector3[] Ring(Vector2 edge) => [.. Sections.Arc(Vector2.Zero, edge.X, 0, 360, Gores).Skip(1).Select(point => new Vector3(point.X, edge.Y, point.Y))];
+
+        mesh.Loft([.. profile.Select(Ring)], (_, gore) => gore % 2 == 0 ? color : Palette.Ivory);
         mesh.Box(new Vector3(0, 0.14f, 0), new Vector3(0.34f, 0.28f, 0.34f), Hall.Timber, bevel: 0.04f);
         mesh.BothSides(() => mesh.Box(new Vector3(0.14f, 0.42f, 0), new Vector3(0.025f, 0.35f, 0.025f), Palette.Wood));
     });

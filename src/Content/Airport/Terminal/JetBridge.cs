@@ -30,7 +30,9 @@ static class JetBridge
         [
             (inHall - across, inHall + across),
             .. route.Stations.SkipLast(1).Select(station => (Vector3.Transform(-across, station), Vector3.Transform(across, station))),
-            (route.Door - jamb, route.Door + jamb),
+
+            // The open door still covers a little of its doorway.
+            (route.Door - jamb, route.Door - jamb + Vector3.Forward * Hull.DoorSlide),
         ];
         return new Node("Walkway").With(edges.Zip(edges.Skip(1), (near, far) => new NavFloor(near.Left, far.Left, far.Right, near.Right))).Placed(Foot(stand));
     }

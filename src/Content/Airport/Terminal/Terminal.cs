@@ -13,7 +13,8 @@ public static class Terminal
 
     public static readonly Vector3 Exit = HallPlan.Arrivals.ToHall(-Vector3.Forward);
 
-    static readonly Dictionary<float, Mesh> vaultsByWidth = Hall.Vaults.DistinctBy(vault => vault.Width).ToDictionary(vault => vault.Width, vault => vault.Shape());
+    static readonly Dictionary<float, Mesh> vaultsByWidth =
+        Hall.Vaults.DistinctBy(vault => vault.Width).ToDictionary(vault => vault.Width, vault => vault.Shape());
 
     static readonly Mesh shadows = Model.Of(mesh =>
     {
