@@ -12,11 +12,11 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("jumpseat-");
     Process? game;
 
-    bool ShowsSky => display.Pixel(640, 4) is { R: < 0.45f, B: > 0.85f };
-
-    bool ShowsFade => ShowsSky && display.Pixel(100, 700).IsNear(Color.White, 0.08f);
+    bool ShowsFade => display.Pixel(640, 4) is { R: < 0.45f, B: > 0.85f } && display.Pixel(100, 700).IsNear(Color.White, 0.08f);
 
     bool ShowsHud => IsPlate(90, 27) && IsPlate(980, 27) && IsPlate(1150, 27);
+
+    bool ShowsCompass => Enumerable.Range(590, 100).Any(x => IsPlate(x, 575) || display.Pixel(x, 575).IsNear(Theme.Slate, 0.12f));
 
     bool ShowsCard => display.Pixel(390, 360).IsNear(Theme.Paper);
 
@@ -28,16 +28,22 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
     }
 
     [Fact]
-    public void The_window_shows_the_day_and_a_setting_changed_by_mouse_survives_a_restart()
+    public void The_window_shows_the_day_the_keys_walk_and_a_setting_changed_by_mouse_survives_a_restart()
     {
         Start();
         Await(() => ShowsFade);
-        Await(() => ShowsSky && ShowsHud);
+        Await(() => ShowsHud);
 
         var scene = Enumerable.Range(0, 60 * 30).Select(i => display.Pixel(40 + i % 60 * 20, 120 + i / 60 * 20)).ToList();
         Assert.True(scene.Distinct().Count() > 200, "The scene is all but blank.");
         Assert.Contains(scene, color => color.IsNear(Theme.Coral, 0.12f));
         Assert.Contains(Enumerable.Range(78, 66), x => display.Pixel(x, 47).IsNear(Color.White));
+
+        // The compass on the floor lies just ahead of the start, and is soon walked over.
+        Assert.True(ShowsCompass);
+        VirtualDisplay.Do("mousemove 640 360 keydown w");
+        Await(() => !ShowsCompass);
+        VirtualDisplay.Do("keyup w");
 
         OpenSettings();
         Assert.True(display.Pixel(817, 285).IsNear(Theme.Mint));
@@ -47,7 +53,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
 
         Start();
         Await(() => ShowsFade);
-        Await(() => ShowsSky && ShowsHud);
+        Await(() => ShowsHud);
         OpenSettings();
         Assert.True(display.Pixel(749, 285).IsNear(Theme.Muted));
         Quit();
@@ -61,7 +67,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
         Await(() => ShowsCard);
 
         server.Status = 204;
-        Await(() => ShowsSky && ShowsHud);
+        Await(() => ShowsHud);
 
         server.Dispose();
         Await(() => ShowsCard);

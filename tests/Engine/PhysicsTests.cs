@@ -7,7 +7,7 @@ public sealed class PhysicsTests : IDisposable
     public void Dispose() => engine.Dispose();
 
     [Theory]
-    [InlineData("box", 0, 4)]
+    [InlineData("box", 0, 4f)]
     [InlineData("box", 1.01f, null)]
     [InlineData("turned box", 0, 3.586f)]
     [InlineData("turned box", 1.2f, 4.786f)]

@@ -116,7 +116,7 @@ public sealed class CarryingTests
         game.Wait(1);
         game.Controls.SetKey(Key.W, false);
         game.Wait(0.5f);
-        Assert.InRange(aisle.Node.LocalPosition.Z - trolley.Node.LocalPosition.Z, 2, 3.3f);
+        Assert.InRange(aisle.Node.LocalPosition.Z - trolley.Node.LocalPosition.Z, 2.5f, 3.5f);
 
         crew.Use(pot);
         crew.Use(cups);

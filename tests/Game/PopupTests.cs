@@ -15,7 +15,7 @@ public sealed class PopupTests : IDisposable
     {
         game.OpenSettings();
         Assert.Equal(0, Time.Scale);
-        Assert.Equal((0.2f, Impact.Light), (game.Devices.Voices.Single().Volume, game.Devices.Impacts.Single()));
+        Assert.Equal((0.2f, Impact.Light), (game.Devices.Voices.Single(voice => !voice.Loops).Volume, game.Devices.Impacts.Single()));
         Assert.False(File.Exists(game.PathOf("Settings_data.velko")));
 
         game.Click(Settings.soundButton);
@@ -88,7 +88,7 @@ public sealed class PopupTests : IDisposable
         audio.Play(GlobalAudioManager.ClipTag.InFlight);
         audio.SetGlobalSoundState(false);
 
-        var (backwards, loop) = (game.Devices.Voices[0], game.Devices.Voices[1]);
+        var (backwards, loop) = (game.Devices.Voices[^2], game.Devices.Voices[^1]);
         Assert.Equal((-1, backwards.Clip.SampleCount - 1, true), (backwards.Pitch, backwards.FirstSample, backwards.IsStopped));
         Assert.Equal((1, 0, true, 0), (loop.Pitch, loop.FirstSample, loop.Loops, loop.Volume));
     }

@@ -8,6 +8,9 @@ static class Trolley
     /// <summary>Its origin is this far above the floor, near the top, so that a carried one hangs below the view.</summary>
     const float Origin = 0.86f;
     const float Top = 1;
+
+    /// <summary>The pots stand on a step, to be seen over the cups by whoever pushes.</summary>
+    const float Step = 0.11f;
     const float TrayPitch = 0.2f;
     const float LowestTray = 0.16f;
 
@@ -17,6 +20,7 @@ static class Trolley
     {
         using var fromFloor = mesh.At(Vector3.Up * -Origin);
         mesh.Box(new Vector3(0, Top - 0.02f, 0), new Vector3(0.46f, 0.04f, 0.68f), Palette.Ivory, bevel: 0.015f);
+        mesh.Box(new Vector3(0, Top + Step / 2 - 0.01f, 0.19f), new Vector3(0.44f, Step + 0.02f, 0.28f), Palette.Metal, bevel: 0.015f);
         mesh.Box(new Vector3(0, 0.125f, 0), new Vector3(0.47f, 0.05f, 0.69f), CabinPalette.Graphite, bevel: 0.02f);
         mesh.Box(new Vector3(0, 0.55f, 0.32f), new Vector3(0.42f, 0.82f, 0.03f), Theme.Slate);
         mesh.Tube([new(-0.2f, 0.97f, -0.32f), new(-0.18f, 1.02f, -0.37f), new(0.18f, 1.02f, -0.37f), new(0.2f, 0.97f, -0.32f)], radius: 0.016f, Theme.Coral, segments: 6);
@@ -75,8 +79,8 @@ static class Trolley
                 Slots.OnTrolley(InteractionObjectType.Tray).Placed(new Vector3(0, LowestTray + i * TrayPitch - Origin, -0.04f), yaw: 180)),
             Slots.OnTrolley(InteractionObjectType.Cup).Placed(OnTop(0.115f, -0.2f)),
             Slots.OnTrolley(InteractionObjectType.Tissue).Placed(OnTop(-0.115f, -0.2f)),
-            Slots.OnTrolley(InteractionObjectType.Coffee).Placed(OnTop(0.115f, 0.2f)),
-            Slots.OnTrolley(InteractionObjectType.Tea).Placed(OnTop(-0.115f, 0.2f)),
+            Slots.OnTrolley(InteractionObjectType.Coffee).Placed(OnTop(0.115f, 0.2f) + Vector3.Up * Step),
+            Slots.OnTrolley(InteractionObjectType.Tea).Placed(OnTop(-0.115f, 0.2f) + Vector3.Up * Step),
         ];
     }
 }
