@@ -80,6 +80,23 @@ public sealed class CabinTests
     }
 
     [Fact]
+    public void About_one_bin_in_three_is_found_open_at_the_start_of_a_day()
+    {
+        using var game = ResumedAt(quests => quests.CheckPlane, plane: 4);
+        var bins = game.Plane.luggagesHandler;
+        var (open, all) = (0, 0);
+        for (var day = 0; day < 40; day++)
+        {
+            bins.CloseAll();
+            bins.OpenRandom();
+            bins.GetCounts(out var opened, out var closed);
+            (open, all) = (open + opened, all + opened + closed);
+        }
+
+        Assert.InRange(open / (float)all, 0.27f, 0.39f);
+    }
+
+    [Fact]
     public void A_bin_ends_as_its_last_tap_says_and_a_cupboard_opens()
     {
         using var game = ResumedAt(quests => quests.OrderItems);
