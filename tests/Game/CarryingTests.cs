@@ -91,16 +91,24 @@ public sealed class CarryingTests
         var (trolley, aisle, brewer) = (plane.troleyControllers[0], plane.GetPassangerIsleTrolleyIndicators()[0], plane.brewingControllers[0]);
         var (pot, cups) = (The<HotWaterMakerController>(), The<CupsController>());
         ItemIndicatorController SlotFor(CarriedEquipment thing) => trolley.GetSubIndicators().First(slot => slot.InteractionObject == thing.interactionObjectType);
+        IEnumerable<bool> Ghosts() => trolley.GetSubIndicators().Select(slot => slot.Node.Children[0].IsLive);
+        IEnumerable<bool> EmptyAndUnseen() => trolley.GetSubIndicators().Select(slot => !slot.isObjectSet && !slot.highlighted);
 
         crew.Carry(trolley, plane.GetKitchenTrolleyIndicators()[0]);
-        Assert.All(trolley.GetSubIndicators(), slot => Assert.True(slot.Node.Children[0].IsLive));
+        Assert.All(Ghosts(), Assert.True);
         crew.Carry(cups, SlotFor(cups));
         crew.Use(brewer);
         Assert.False(pot.meshCollider.Enabled);
         game.Wait(brewer.brewingTime);
-        crew.Carry(pot, SlotFor(pot));
+        crew.Use(pot);
+        crew.Face(SlotFor(pot));
+        Assert.True(SlotFor(pot).highlighted);
+        Assert.Equal(EmptyAndUnseen(), Ghosts());
+        crew.Use(SlotFor(pot));
+        Assert.Equal(EmptyAndUnseen(), Ghosts());
 
         crew.Use(trolley);
+        Assert.DoesNotContain(true, Ghosts());
         crew.Use(trolley.BaseTroleyIndicator);
         Assert.Equal("You need to remove all items on troley first.", game.Toast);
 

@@ -61,6 +61,7 @@ public sealed class InteractionManager : MonoSingleton<InteractionManager>, ICom
         }
     }
 
+    /// <summary>Drops the look target. Listeners hear of it even when the target was destroyed, so that its button goes too.</summary>
     public void UndetectCurrentObject()
     {
         if (currentObject is null)
@@ -112,7 +113,10 @@ public sealed class InteractionManager : MonoSingleton<InteractionManager>, ICom
         }
     }
 
-    /// <summary>A plain obstacle hides what is behind it; an interactable that the rules reject doesn't.</summary>
+    /// <summary>
+    /// A plain obstacle hides what is behind it; an interactable that the rules reject doesn't. The target of the last
+    /// frame is kept only while the rules still accept it, as what the player holds may have changed.
+    /// </summary>
     void Detect()
     {
         var hits = hitCache.AsSpan(0, PhysicsWorld.CastRay(gameCamTransform.Position, gameCamTransform.Forward.Normalized, maxInteractionRange, hitCache));
