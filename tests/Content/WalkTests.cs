@@ -86,6 +86,27 @@ public sealed class WalkTests
         Near.Equal((eye.Forward with { Y = 0 }).Normalized, (Crew.Position - start).Normalized);
     }
 
+    [Theory]
+    [InlineData(Key.Up, false, 1)]
+    [InlineData(Key.Down, false, -1)]
+    [InlineData(Key.Up, true, -1)]
+    public void An_arrow_tilts_the_view_only_as_far_as_it_goes_and_up_looks_up_unless_inverted(Key key, bool inverted, int sign)
+    {
+        using var game = TestGame.Started();
+        var aim = PlayerAimManager.instance;
+        if (inverted)
+        {
+            aim.InvertYAxis();
+        }
+
+        game.Controls.SetKey(key, true);
+        game.Wait(3);
+
+        // A pitch down is positive.
+        var limit = sign > 0 ? aim.minVerticalAngle : aim.maxVerticalAngle;
+        Assert.Equal(-MathF.Sin(float.DegreesToRadians(limit)), CameraManager.instance.gameCam.Node.Forward.Y, tolerance: 0.001f);
+    }
+
     [Fact]
     public void A_turn_dies_down_under_the_settings_and_their_sensitivity_is_the_views()
     {

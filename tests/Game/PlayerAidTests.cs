@@ -1,3 +1,5 @@
+using static Jumpseat.Game.Cabin.HapticManager;
+
 namespace Jumpseat.Tests;
 
 public sealed class PlayerAidTests
@@ -16,6 +18,24 @@ public sealed class PlayerAidTests
 
         guide.RemoveTarget();
         Assert.Empty(line.Points);
+    }
+
+    [Fact]
+    public void A_haptic_plays_once_a_frame_for_each_strength_and_is_not_even_counted_while_switched_off()
+    {
+        using var engine = new Sandbox();
+        engine.Step();
+        foreach (var strength in (Haptic[])[Haptic.Low, Haptic.High, Haptic.Low, Haptic.None])
+        {
+            HapticManager.Trigger(strength);
+        }
+
+        engine.Step();
+        HapticManager.SetHapticState(false);
+        HapticManager.Trigger(Haptic.Medium);
+        HapticManager.SetHapticState(true);
+        HapticManager.Trigger(Haptic.Medium);
+        Assert.Equal([Impact.Light, Impact.Heavy, Impact.Medium], engine.Devices.Impacts);
     }
 
     [Fact]

@@ -21,7 +21,20 @@ public static class VelkoListExtensions
         return list.Count > 0;
     }
 
-    public static bool TryPopRandom<T>(this IList<T> list, [MaybeNullWhen(false)] out T element) => list.TryGetRandom(out element) && list.Remove(element);
+    /// <summary>Removes the very item drawn, and not an earlier one that merely equals it.</summary>
+    public static bool TryPopRandom<T>(this IList<T> list, [MaybeNullWhen(false)] out T element)
+    {
+        if (list.Count == 0)
+        {
+            element = default;
+            return false;
+        }
+
+        var index = Rng.Range(0, list.Count);
+        element = list[index];
+        list.RemoveAt(index);
+        return true;
+    }
 
     public static void SortByDistance<T>(this List<T> list, Vector3 position)
         where T : Component => list.SortByDistance(position, 0, list.Count);
