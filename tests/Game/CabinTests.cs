@@ -55,6 +55,8 @@ public sealed class CabinTests
         game.Plane.luggagesHandler.GetCounts(out var open, out var closed);
 
         Near.Equal(isOnBoard ? game.Plane.airplanePlayerPos.Position : PlayerPositioningHandler.instance.airportPos.Position, Crew.Position);
+        var facing = (isOnBoard ? game.Plane.lookPos.Position : Vector3.Forward) - Crew.Position;
+        Assert.True(Vector3.Dot((Camera.Main!.Node.Forward with { Y = 0 }).Normalized, (facing with { Y = 0 }).Normalized) > 0.99f, "The player faces the wrong way.");
         Assert.Equal((areBinsAjar, true, isOnGround), (open > 0, closed > 0, IsOnGround));
         Assert.Equal(quest > 6, game.Plane.doorsHandler.CheckIfDoorsClosedAndLocked());
     }
@@ -129,6 +131,10 @@ public sealed class CabinTests
         game.WaitUntil(() => !agent.Enabled, limit: 12);
         Assert.Equal("start stop", story);
         Assert.InRange(Vector3.Distance(walker.Node.Position, aisle - Vector3.Up * 0.6f), 0.8f, 1);
+
+        walker.SetTargetPos(aisle, 1);
+        game.Wait(0.5f);
+        Assert.Equal(("start stop", true), (story, agent.Enabled));
     }
 
     sealed class Walker : BaseNPCMovementController;
