@@ -133,6 +133,17 @@ public sealed class WorldCheck
         var idle = GateHandler.instance.IdlePlanes.Select(parked => Stand.All.MinBy(each => Math.Abs(each.BridgeX - 6 - parked.Position.X)));
         Must(idle.SequenceEqual(Stand.All.Where(each => each != stand)), "The other two gates don't have one plane each.");
 
+        var handler = GateHandler.instance;
+        Node[] structures = [handler.smallPlaneGate1, handler.bigPlaneGate1, handler.smallPlaneGate2, handler.bigPlaneGate2, handler.smallPlaneGate3, handler.bigPlaneGate3];
+        var moveable = SceneDirector.Current.Require<EnvironmentMoveableObjectsHandler>().moveableObjects;
+        Must(!moveable.Intersect(structures).Any(), "A gate's structure is taken away in flight by itself.");
+
+        var strolling = SceneDirector.Current.Require<IdlePassangerController>().agent;
+        var stroller = SceneDirector.Current.Add(new Node("Stroller", new NavAgent { Kind = strolling.Kind }).Placed(Terminal.Start)).Require<NavAgent>();
+        stroller.SetDestination(door);
+        Must(stroller.Destination.Z < Stand.GlassWall, $"A stroller in the terminal gets as far as {stroller.Destination}.");
+        stroller.Node.Destroy();
+
         // With the gate's trigger walled up, there must be no way round it.
         var trigger = GateHandler.instance.GetCurrentGateChecker().Node.Require<Collider>();
         var bounds = trigger.WorldBounds;

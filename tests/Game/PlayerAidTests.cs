@@ -56,6 +56,8 @@ public sealed class PlayerAidTests
         Assert.Equal((true, false, true), (ShowsAt(2.9f), ShowsAt(3.1f), ShowsAt(1)));
         label.SetEnabled(false);
         Assert.False(ShowsAt(1));
+        label.SetEnabled(true);
+        Assert.Equal((false, false, true), (ShowsAt(1), ShowsAt(3.1f), ShowsAt(1)));
     }
 
     [Fact]
