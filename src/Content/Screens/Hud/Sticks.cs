@@ -34,8 +34,8 @@ static class Sticks
             new JoystickManager(),
             new GameStarter { autoStart = true },
             Hud.WithinMargins(
-                Hint("Walk", "WASD".Select(key => KeyCap($"{key}", height: 30))).At(Anchor.BottomLeft),
-                Hint("Look", Caption("hold"), Icon(Icons.RightMouseButton, 36)).At(Anchor.BottomRight)),
+                Hint("Walk", Keys("WASD")).At(Anchor.BottomLeft),
+                Hint("Look", Keys("←↑↓→"), Caption("or hold"), Icon(Icons.RightMouseButton, 36)).At(Anchor.BottomRight)),
             released.With(walk, look),
             pressed);
     }
@@ -62,11 +62,10 @@ static class Sticks
         return stick;
     }
 
-    static Image Hint(string verb, params IEnumerable<SceneObject> keys) => Picture(Pill, glass).Sized(0, HintHeight).With(
-        TightRow(Gap.Small, padding: 22),
-        Bold(verb, Theme.Type.Caption, Color.White),
-        Box("Keys", TightRow(4)).With(keys),
-        Caption("or drag"));
+    static Image Hint(string verb, params IEnumerable<SceneObject> ways) => Picture(Pill, glass).Sized(0, HintHeight).With(
+        [TightRow(Gap.Small, padding: 22), Bold(verb, Theme.Type.Caption, Color.White), .. ways, Caption("or drag")]);
+
+    static UiNode Keys(string keys) => Box("Keys", TightRow(4)).With(keys.Select(key => KeyCap($"{key}", height: 30)));
 
     static Label Caption(string text) => Text(text, Theme.Type.Caption, Color.White);
 }
