@@ -78,6 +78,31 @@ public sealed class RenderingTests : Sandbox
         Assert.True(camera.ToScreen(new Vector3(25, 1, -1)) - Screen.Size / 2 is { X: > 0, Y: > 0 });
     }
 
+    [Fact]
+    public void Blend_shapes_draw_the_very_mesh_at_rest_and_bend_in_between()
+    {
+        static Mesh Triangle(float right, float top) =>
+            new([new(Vector3.Zero, Vector3.Up), new(new Vector3(right, 0, 0), Vector3.Up), new(new Vector3(0, top, 0), Vector3.Up)], [0, 1, 2]);
+
+        var (basis, taller, wider) = (Triangle(1, 1), Triangle(1, 3), Triangle(2, 1));
+        var renderer = new MeshRenderer(basis, toon);
+        var shapes = Add(new Node("Seat back", renderer, new BlendShapes(basis, taller, wider))).Require<BlendShapes>();
+        Vector2 Corners() => new(renderer.Mesh.Vertices[1].Position.X, renderer.Mesh.Vertices[2].Position.Y);
+
+        shapes[0] = BlendShapes.Full;
+        Assert.Same(taller, renderer.Mesh);
+
+        shapes[0] = 50;
+        Assert.Equal(new Vector2(1, 2), Corners());
+
+        shapes[1] = 25;
+        Assert.Equal(new Vector2(1.25f, 2), Corners());
+        Assert.Equal((1, 1), (basis.Vertices[1].Position.X, basis.Vertices[2].Position.Y));
+
+        (shapes[0], shapes[1]) = (0, 0);
+        Assert.Same(basis, renderer.Mesh);
+    }
+
     static Mesh Build(Action<MeshBuilder> build)
     {
         var builder = new MeshBuilder();
