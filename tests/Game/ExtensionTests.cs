@@ -58,16 +58,7 @@ public sealed class ExtensionTests : IDisposable
     }
 
     static string[] Names<T>(ReadOnlySpan<T> found)
-        where T : Component
-    {
-        var names = new string[found.Length];
-        for (var i = 0; i < found.Length; i++)
-        {
-            names[i] = found[i].Node.Name;
-        }
-
-        return names;
-    }
+        where T : Component => [.. found.ToArray().Select(thing => thing.Node.Name)];
 
     sealed class Tag : Component;
 }
