@@ -81,13 +81,7 @@ public sealed class GalleyTests
         using var game = ResumedAt(quests => quests.MealPrep);
         var (crew, service) = (game.Crew, MealServiceController.instance);
         var brewer = game.Plane.brewingControllers[0];
-        StackableItem Item(float x)
-        {
-            var (can, collider, body) = (new Node("Can"), new BoxCollider(new Vector3(0.1f, 0.16f, 0.1f)), new Body());
-            var item = new StackableItem { itemType = ItemType.Coke, interactionObjectType = InteractionObjectType.Default, itemMesh = can, objectCollider = collider, rb = body };
-            game.Add(new Node("Cola", item, body, collider, can).Placed(brewer.Node.Parent!.ToWorld(new Vector3(x, 0.1f, 0.2f))));
-            return item;
-        }
+        StackableItem Item(float x) => game.Add(Products.Coke.storedObjectTemplate().Placed(brewer.Node.Parent!.ToWorld(new Vector3(x, 0.1f, 0.2f)))).Require<StackableItem>();
 
         var (taken, left) = (Item(-0.1f), Item(0.1f));
 
