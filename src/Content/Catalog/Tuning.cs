@@ -15,6 +15,9 @@ public static class Tuning
     public const float BrewingSeconds = 5;
     public const float MealServiceSeconds = 100;
 
+    /// <summary>How often an order has one line, two, and so on: mostly a drink and a snack, never more than four.</summary>
+    public static readonly IReadOnlyList<int> OrderSizeWeights = [3, 5, 3, 1, 0, 0, 0];
+
     public const float MinSensitivity = 50;
     public const float MaxSensitivity = 800;
 }
