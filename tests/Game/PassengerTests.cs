@@ -1,3 +1,4 @@
+using Jumpseat.Desktop.Input;
 using static Jumpseat.Tests.Support.ScriptedDay;
 using State = Jumpseat.Game.Cabin.PassangerStateMachine.State;
 
@@ -28,6 +29,77 @@ public sealed class PassengerTests
             Assert.True(Vector3.Dot(passanger.Node.Forward, game.Plane.Node.Forward) > 0.999f, "A passenger sits askew.");
             Assert.True(passanger.cldr.Enabled);
         }
+    }
+
+    [Theory]
+    [InlineData(4, false, 0)]
+    [InlineData(5, true, 0)]
+    [InlineData(6, true, 1)]
+    [InlineData(10, true, 0)]
+    [InlineData(12, true, 1)]
+    public void A_resumed_day_has_everyone_seated_at_once_and_the_seats_as_the_checks_left_them(int quest, bool isBoarded, int allRight)
+    {
+        using var game = ResumedAt(quest, plane: 3);
+        Assert.Equal(isBoarded ? Seats.Count : 0, OnBoard.Count);
+        Assert.Equal(0, BoardingAndDisembarkManager.instance.boardingPassangerCount);
+        foreach (var (passanger, seat) in OnBoard.Zip(Seats))
+        {
+            Assert.Equal((State.Sitting, seat), (passanger.accessor.stateMachine.currentState, passanger.GetSeatInfo()!.Value.seatController));
+            Near.Equal(seat.seatSitPos.Position, passanger.Node.Position);
+        }
+
+        Assert.Equal(allRight == 1, Amiss().All(count => count == 0));
+    }
+
+    [Fact]
+    public void The_seats_are_found_amiss_by_the_planes_odds_before_each_check_and_trash_keeps_its_table_open()
+    {
+        using var game = ResumedAt(quests => quests.PassangerCheck, plane: 4);
+        var expected = Seats.Count * PlaneBuyManager.instance.GetCurrentPlaneSO().seatStateOdds.belt / 100;
+        Assert.All(Amiss(), count => Assert.InRange(count, expected / 4, expected * 2.5f));
+
+        Seats[7].holdsThrash = true;
+        PassangerCheckManager.instance.CloseAllSeatProps();
+        Assert.Equal([0, 0, 1], Amiss());
+        Assert.False(Seats[7].isFoodTableClosed);
+
+        game.AdvanceTo(game.Quests.LandingCheck.elements[0]);
+        Assert.All(Amiss(), count => Assert.InRange(count, expected / 4, expected * 2.5f));
+    }
+
+    [Fact]
+    public void A_tap_on_a_seated_passenger_opens_their_seat_check_which_puts_each_thing_right()
+    {
+        using var game = ResumedAt(quests => quests.PassangerCheck, plane: 1);
+        var passanger = OnBoard[9];
+        var seat = passanger.GetSeatInfo()!.Value.seatController;
+        seat.SetBeltLock(false);
+        seat.SetSeatTilt(true);
+        seat.SetTableOpen(true);
+        game.Crew.Use(passanger);
+
+        var popup = NPCCheckPopup.instance;
+        Assert.Equal((true, passanger, true), (popup.isShown, popup.currentPassanger, InputManager.instance.forceStop));
+        Node[] ticks = [popup.beltTick, popup.seatTick, popup.trayTick];
+        Assert.All(ticks, tick => Assert.False(tick.Active));
+
+        game.Click(popup.beltButton);
+        Assert.Equal([true, false, false], ticks.Select(tick => tick.Active));
+        game.Click(popup.seatButton);
+        game.Click(popup.trayButton);
+        game.Click(popup.trayButton);
+        Assert.Equal((true, true, true), (seat.isBeltLocked, seat.isSeatUpright, seat.isFoodTableClosed));
+        Assert.All(ticks, tick => Assert.True(tick.Active));
+
+        game.Press(Key.Escape);
+        game.Step();
+        Assert.Equal((false, null, false), (popup.isShown, popup.currentPassanger, InputManager.instance.forceStop));
+    }
+
+    static int[] Amiss()
+    {
+        var checks = PassangerCheckManager.instance;
+        return [Seats.Count - checks.GetLockedBeltCount(), Seats.Count - checks.GetUprightSeatCount(), Seats.Count - checks.GetClosedTableCount()];
     }
 
     static void CallBoarding(TestGame game)
