@@ -96,6 +96,95 @@ public sealed class PassengerTests
         Assert.Equal((false, null, false), (popup.isShown, popup.currentPassanger, InputManager.instance.forceStop));
     }
 
+    [Fact]
+    public void Disembarking_sends_everyone_out_through_the_exit_and_away()
+    {
+        using var game = ResumedAt(quests => quests.Disembark, plane: 0);
+        var door = game.Plane.doorsHandler.doors[0];
+        game.Crew.Use(door.handle);
+        game.Crew.Use(door);
+        game.Wait(1);
+
+        List<PassangerController> leaving = [.. OnBoard];
+        BoardingAndDisembarkManager.instance.StartDisembark();
+        Assert.True(leaving.All(passanger => passanger.disembarking) && game.Plane.passangerChecker.cldr.Enabled);
+        game.WaitUntil(BoardingAndDisembarkManager.instance.CheckAllPassangerAreLeftThePlane, limit: 40, "everyone to pass the exit");
+        game.WaitUntil(() => leaving.All(passanger => passanger.IsDestroyed), limit: 90, "everyone to reach the terminal's exit");
+    }
+
+    [Fact]
+    public void During_a_check_a_seat_amiss_outlines_its_passenger_in_red_unless_they_are_looked_at()
+    {
+        using var game = ResumedAt(quests => quests.PassangerCheck, plane: 2);
+        PassangerCheckManager.instance.CloseAllSeatProps();
+        var (amiss, right) = (OnBoard[13], OnBoard[14]);
+        amiss.GetSeatInfo()!.Value.seatController.SetSeatTilt(true);
+        game.Step();
+        Assert.Equal(((true, Color.Red), false), (OutlineOf(amiss), OutlineOf(right).Enabled));
+
+        game.Crew.Face(amiss);
+        Assert.Same(amiss, Crew.Target);
+        Assert.Equal((true, OutlineHelper.outlineColor), OutlineOf(amiss));
+
+        game.Crew.Face(right);
+        game.AdvanceTo(game.Quests.TakeOff.elements[0]);
+        Assert.Equal((false, true), (OutlineOf(amiss).Enabled, OutlineOf(right).Enabled));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_offer_to_skip_a_check_puts_every_seat_right_after_two_ads_and_goes_once_all_are_right(bool watches)
+    {
+        using var game = ResumedAt(quests => quests.PassangerCheck, plane: 4);
+        var offer = SceneDirector.Current.Require<PassengerCheckAdHandler>();
+        Assert.True(offer.shown && Amiss().Sum() > 0);
+        if (!watches)
+        {
+            foreach (var passanger in OnBoard)
+            {
+                passanger.FastenSeatBelt();
+                passanger.LiftingSeat();
+                passanger.LiftingFoodTable();
+            }
+
+            game.Step();
+            Assert.False(offer.shown);
+            return;
+        }
+
+        void Watch()
+        {
+            game.Click(offer.button);
+            game.Wait(5.2f);
+            game.Press(Key.Escape);
+            game.Wait(2.2f);
+        }
+
+        Watch();
+        Assert.Equal([true, false], offer.ticks.Select(tick => tick.Active));
+        Assert.True(Amiss().Sum() > 0);
+        Assert.Equal("AdResult:Rewarded:passenger-check-skip_TakeOffCheck:Success", game.DesignEvents.Last());
+
+        Watch();
+        Assert.Equal((false, 0), (offer.shown, Amiss().Sum()));
+    }
+
+    [Fact]
+    public void Every_passenger_of_the_biggest_cabin_can_be_tapped_from_an_aisle_and_all_are_drawn_within_budget()
+    {
+        using var game = ResumedAt(quests => quests.PassangerCheck, plane: 4);
+        Assert.All(OnBoard, passanger => Assert.True(Sight.SpotsFor(passanger).Any(), $"{passanger.Node} can't be reached."));
+
+        game.Crew.LookAt(game.Plane.lookPos.Position);
+        var frame = new RenderFrame();
+        frame.Gather(Camera.Main!);
+        Assert.True(frame is { Triangles: <= 120_000, DrawCalls: <= 250 }, $"{frame.Triangles} triangles in {frame.DrawCalls} calls.");
+    }
+
+    static (bool Enabled, Color Color) OutlineOf(PassangerController passanger) =>
+        OutlineHelper.GetOrCreateOutline(passanger.accessor.meshController.skin.Node) is var outline ? (outline.Enabled, outline.Color) : default;
+
     static int[] Amiss()
     {
         var checks = PassangerCheckManager.instance;

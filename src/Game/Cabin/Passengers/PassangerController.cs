@@ -12,7 +12,7 @@ public sealed class PassangerController : Component, IInteractable
     /// <summary>How far a seat's hallway point is above the aisle's floor.</summary>
     const float HallwayHeight = 0.6f;
 
-    static readonly Color wrongSeatColor = new(1, 0, 0);
+    static readonly Color wrongSeatColor = Color.Red;
 
     public required NavAgent agent;
 
