@@ -17,6 +17,7 @@ static class GameScene
         Audio,
         () => Player.Build(Terminal.Start),
         AirportScene.Build,
+        () => Boarding.Build(quests),
         Hud.Build,
         Popups.Build,
         CoverScreens.Fade,

@@ -14,6 +14,7 @@ public static class LookRules
             ItemIndicatorController slot => hasBag || held?.GetInteractionObjectType() != slot.InteractionObject,
             TroleyController => hasBag || held is not null || isServing,
             CupsController => hasBag || (held is not null && !(isServing && held is HotWaterMakerController)),
+            PassangerController => hasBag,
             TissueController or BaseItem or FirstAidKitController or FireExtinguisherController => hasBag || held is not null,
             _ => false,
         };
