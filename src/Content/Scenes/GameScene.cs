@@ -11,6 +11,7 @@ static class GameScene
         () => new Node("Level", new GameManager(), new InputManager { frameDeltaSmoothing = 0.05f }),
         () => new Node("Day", new DayManager(), quests.CreateManager(), new ItemUnlockManager()),
         () => new Node("Emergencies", new EmergencyManager { emergencies = [.. Emergencies.All] }, new EmergencyLightHandler()),
+        () => new Node("Trash", new ThrashManager { thrashTemplate = Litter.Trash }),
         () => new Node("Rating", new RateUsManager { quest = quests.AfterService, review = review }),
         Cameras,
         Ambiance,

@@ -38,6 +38,13 @@ public sealed class SeatController : Component
 
     public bool IsUpright() => isSeatUpright;
 
+    /// <summary>Leaves trash on the table, which opens for it.</summary>
+    public void SpawnTrash()
+    {
+        ThrashManager.instance.SpawnThrash(thrashPos.Position);
+        SetTableOpen(true);
+    }
+
     public SeatInfo GetSeatInfo() => new(seatSitPos.Position, seatHallwayPos.Position, this);
 
     public void SetSeatTilt(bool isTilted)
