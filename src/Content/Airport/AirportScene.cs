@@ -38,6 +38,7 @@ static class AirportScene
             new AirportHandler { obstacles = barriers },
             trucks,
             Supplies(trucks.FoodTruck),
+            new Node("Tray places", Trays.Spawner(trucks.FoodTruck)),
             new EnvironmentMoveableObjectsHandler { moveableObjects = [ground, parked, .. shadows] },
             poses,
             ground,
