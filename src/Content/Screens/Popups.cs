@@ -23,6 +23,7 @@ static class Popups
                 journey,
                 Hud.WithinMargins(dayEnd),
                 career,
+                GoodsScreen.Build(),
                 RewardSheetScreen.Build(),
                 UnlockScreen.Build()),
             Surface("Front popups", Layer.FrontPopups, SettingsScreen.Build(), RateUs(), Toast()));
