@@ -9,10 +9,11 @@ static class GoodsScreen
     const float CartWidth = 560;
     const float RowHeight = 72;
 
+    /// <remarks>The manager brings each product that can be had to the front in turn, so it is handed them last first.</remarks>
     public static UiNode Build()
     {
         List<PurchaseableButton> buttons = [.. Products.Menu.Select(GoodsButton)];
-        var goods = Box("Goods", new GridLayout(columns: 4, cellHeight: 236) { Spacing = Gap.Medium }, new OrderMenuManager { purchaseableButtons = buttons })
+        var goods = Box("Goods", new GridLayout(columns: 4, cellHeight: 236) { Spacing = Gap.Medium }, new OrderMenuManager { purchaseableButtons = [.. Enumerable.Reverse(buttons)] })
             .Spanning(Anchor.TopLeft, Anchor.TopRight).With(buttons);
         goods.Pivot = Anchor.Top;
         var list = Box("List", new ScrollView(Axis.Vertical, goods), new Clip(), new ValidatorMenuSorter())
