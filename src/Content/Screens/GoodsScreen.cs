@@ -39,12 +39,12 @@ static class GoodsScreen
         var manager = new CartManager
         {
             rectTransform = panel.Rect,
-            totalCostTmp = Bold("", Theme.Type.Title, Navy, TextFit.Shrink, Anchor.Right).Flexible(),
+            totalCostTmp = Bold("", Theme.Type.Title, Navy, TextFit.Shrink, Anchor.Right).Sized(0, ButtonHeight).Flexible(),
             cartContainer = rows,
             cartItemTemplate = Row,
             buyButton = TextButton("Buy", Coral).Flexible(),
             removeButton = RoundButton(Icons.Bin, Slate, size: ButtonHeight),
-            adBuyButton = Pressable(Panel(Key, Gold)).Sized(0, ButtonHeight).With(TightRow(Gap.Small), Icon(Icons.Play, 40, Navy), adLabel),
+            adBuyButton = Pressable(Panel(Key, Gold)).Sized(0, ButtonHeight).With(Box("Offer", TightRow(Gap.Small)).Sized(0, ButtonHeight).With(Icon(Icons.Play, 40, Navy), adLabel)),
             adBuyLabel = adLabel,
         };
 
@@ -62,7 +62,7 @@ static class GoodsScreen
     {
         var row = new CartItemUI
         {
-            itemNameTmp = Bold("", Theme.Type.Body, Navy, TextFit.Shrink, Anchor.Left).Flexible(),
+            itemNameTmp = Bold("", Theme.Type.Body, Navy, TextFit.Shrink, Anchor.Left).Sized(0, RowHeight).Flexible(),
             unitTmp = Bold("", Theme.Type.Body, Slate).Sized(80, RowHeight),
             priceTmp = Text("", Theme.Type.Body, Navy, alignment: Anchor.Right).Sized(150, RowHeight),
         };

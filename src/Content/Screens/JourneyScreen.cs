@@ -13,8 +13,20 @@ static class JourneyScreen
     const float BarHeight = 100;
 
     static readonly PanelSprite rewardCard = new() { Radius = 28, ShadowBlur = 8, ShadowColor = Navy.WithAlpha(0.25f) };
-    static readonly PanelSprite goldenCard = new() { Radius = 28, ShadowBlur = 8, ShadowColor = Navy.WithAlpha(0.25f), Gradient = (Color.Hex(0xFFE08A), Color.Hex(0xFFB52E)) };
-    static readonly PanelSprite goldenMedal = new() { Radius = 999, ShadowBlur = 8, ShadowColor = Navy.WithAlpha(0.3f), Gradient = (Color.Hex(0xFFD45C), Color.Hex(0xE89B1C)) };
+    static readonly PanelSprite medal = new() { Radius = 999, ShadowBlur = 6, ShadowColor = Navy.WithAlpha(0.3f) };
+
+    /// <summary>Drawn at the golden sizes that a milestone slot takes.</summary>
+    static readonly VectorSprite goldenCard = new(
+        new Vector2(250, 225),
+        new Shape("M28 0H222Q250 0 250 28V197Q250 225 222 225H28Q0 225 0 197V28Q0 0 28 0Z", Color.Hex(0xE89B1C)),
+        new Shape("M30 6H220Q244 6 244 30V189Q244 213 220 213H30Q6 213 6 189V30Q6 6 30 6Z", Gold),
+        new Shape("M34 14H216Q236 14 236 34V100Q125 80 14 100V34Q14 14 34 14Z", Color.Hex(0xFFE08A)));
+
+    static readonly VectorSprite goldenMedal = new(
+        new Vector2(212, 178),
+        new Shape("M106 0L130 20L162 14L172 44L202 58L192 89L202 120L172 134L162 164L130 158L106 178L82 158L50 164L40 134L10 120L20 89L10 58L40 44L50 14L82 20Z", Color.Hex(0xE89B1C)),
+        Shape.Circle(106, 89, 66, Gold),
+        Shape.Circle(106, 89, 56, Color.Hex(0xF0A92A)));
 
     /// <summary>The panel, and the holder that it fills at the day's end.</summary>
     public static (UiNode Panel, UiNode EndingHolder) Build(UiNode planesButton)
@@ -77,7 +89,7 @@ static class JourneyScreen
         var (claimed, locked, ready, tick) = (rewBG.Node.Children[2], rewBG.Node.Children[3], rewBG.Node.Children[4], rewBG.Node.Children[5]);
 
         var levelText = Bold("", Theme.Type.Body, Color.White, TextFit.Shrink).Filling(Gap.Small, Gap.Small);
-        var levelBG = Picture(new PanelSprite { Radius = 999, ShadowBlur = 6, ShadowColor = Navy.WithAlpha(0.3f) }, Slate).Sized(150, 84).At(Anchor.Bottom, y: BarHeight)
+        var levelBG = Picture(medal, Slate).Sized(150, 84).At(Anchor.Bottom, y: BarHeight)
             .With(levelText).Rect;
         levelBG.Pivot = Anchor.Center;
 

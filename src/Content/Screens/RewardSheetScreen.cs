@@ -37,7 +37,7 @@ static class RewardSheetScreen
                 Box("Sun", Icon(Icons.Sun, 96)).Sized(0, 96),
                 Bold("Flight complete!", Theme.Type.Title, Navy),
                 Text("Here is what today's flight earned you.", Theme.Type.Body, Muted)),
-            Line("Columns", null, Color.Clear, Icon(Icons.Money, 56).Sized(AmountWidth, 56), Icon(Icons.Badge, 56).Sized(AmountWidth, 56)).Sized(0, 56),
+            Line("", null, Color.Clear, Icon(Icons.Money, 56).Sized(AmountWidth, 56), Icon(Icons.Badge, 56).Sized(AmountWidth, 56)).Sized(0, 56),
             Line("Flight pay", Icons.Airliner, Well, popup.moneyBaseText, popup.badgeBaseText),
             Line("Meals served", Icons.Cart, Well, popup.moneyProductText, popup.badgeProductText),
             Line("Emergency bonus", Icons.Warning, Well, popup.moneyBonusText, popup.badgeBonusText),

@@ -48,8 +48,9 @@ public sealed class JourneyLevelSlot : Component
         {
             rewBG.Size = goldenRewardSize;
             levelBG.Size = goldenLevelSize;
-            rewBG.Require<Image>().Sprite = mileStoneRewSprite;
-            levelBG.Require<Image>().Sprite = mileStoneLevelSprite;
+            // The milestone pictures bring their own colours.
+            (rewBG.Require<Image>().Sprite, rewBG.Require<Image>().Color) = (mileStoneRewSprite, Color.White);
+            (levelBG.Require<Image>().Sprite, levelBG.Require<Image>().Color) = (mileStoneLevelSprite, Color.White);
         }
 
         if (JourneyUnlockDatabase.GetState(item))
