@@ -20,6 +20,7 @@ static class Popups
                 "Back popups",
                 Layer.Popups,
                 PlaneShopScreen.Build().Fading(),
+                PassengerCheckScreen.Build(),
                 journey,
                 Hud.WithinMargins(dayEnd),
                 career,
