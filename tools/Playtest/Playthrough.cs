@@ -13,6 +13,10 @@ public sealed class Playthrough
     const float UnplayedLimit = 5;
     const float DayLimit = 30;
 
+    /// <summary>How often an element's strategy is played, at most, and how long the element then has to notice.</summary>
+    const int Plays = 4;
+    const float Settling = 1;
+
     readonly Bot bot;
     readonly Photographer photographer;
     readonly TextWriter output;
@@ -108,8 +112,14 @@ public sealed class Playthrough
         photographer.Snap(element.name);
         if (Strategies.For(element) is { } strategy)
         {
-            strategy.Play(bot, PlaneManager.instance.planeController);
-            bot.WaitUntil(() => !element.IsRunning(), ElementLimit, $"{Quoted(element.title)} to be done after playing it");
+            // Something may have got in the way, such as an emergency light that took the panel's tap; so it is played again.
+            for (var play = 1; play < Plays && element.IsRunning(); play++)
+            {
+                strategy.Play(bot, PlaneManager.instance.planeController);
+                bot.Wait(Settling);
+            }
+
+            bot.WaitUntil(() => !element.IsRunning(), ElementLimit, $"{Quoted(element.title)} to be done after playing it {Plays - 1} times");
         }
         else
         {
