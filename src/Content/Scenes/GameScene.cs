@@ -12,13 +12,15 @@ static class GameScene
         () => new Node("Day", new DayManager(), quests.CreateManager(), new ItemUnlockManager()),
         () => new Node("Emergencies", new EmergencyManager { emergencies = [.. Emergencies.All] }, new EmergencyLightHandler()),
         () => new Node("Rating", new RateUsManager { quest = quests.AfterService, review = review }),
+        () => new Node("Stock", new InventoryManager { boxContentSOs = [] }),
         Cameras,
         Ambiance,
         Audio,
         () => Player.Build(Terminal.Start),
         AirportScene.Build,
         Hud.Build,
-        Popups.Build,
+        () => TabletButton.Build(quests),
+        () => Popups.Build(quests),
         CoverScreens.Fade,
     ]);
 

@@ -9,10 +9,10 @@ static class Popups
     /// <summary>A popup catches no fingers until it has faded in, so it does that faster than anyone taps twice.</summary>
     const float Smoothing = 32;
 
-    public static Node Build() => new(
+    public static Node Build(DayQuests quests) => new(
         "Popups",
         new PopupManager(),
-        Surface("Back popups", Layer.Popups, PlaneShopScreen.Build().Fading()),
+        Surface("Back popups", Layer.Popups, TabletScreen.Build(quests, [])),
         Surface("Front popups", Layer.FrontPopups, SettingsScreen.Build(), RateUs(), Toast()));
 
     /// <summary>A card in the middle of a dimmed screen, which nothing behind can be tapped through.</summary>
@@ -27,7 +27,7 @@ static class Popups
 
     static Button Closing(Button button) => button.OnKey(KeyRole.Back, "Esc").With(new PopupCloser());
 
-    static UiNode Frame(string name, Component popup) =>
+    public static UiNode Frame(string name, Component popup) =>
         Box(name, new Canvas()).Filling().Fading(inRealTime: true, Smoothing).With(popup, new PopupRenderOptimizer()).Rect;
 
     static UiNode Toast()
