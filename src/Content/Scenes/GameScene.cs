@@ -12,7 +12,7 @@ static class GameScene
         () => new Node("Day", new DayManager(), quests.CreateManager(), new ItemUnlockManager()),
         () => new Node("Emergencies", new EmergencyManager { emergencies = [.. Emergencies.All] }, new EmergencyLightHandler()),
         () => new Node("Rating", new RateUsManager { quest = quests.AfterService, review = review }),
-        () => new Node("Stock", new InventoryManager { boxContentSOs = [] }),
+        () => new Node("Stock", new InventoryManager { boxContentSOs = [.. Products.All] }),
         Cameras,
         Ambiance,
         Audio,

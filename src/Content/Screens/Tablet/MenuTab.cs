@@ -10,9 +10,6 @@ static class MenuTab
     const float CardHeight = 330;
     const float ChipHeight = 72;
 
-    static readonly PanelSprite chosenSide = new() { Radius = 999, Gradient = (Gold, Gold) };
-    static readonly PanelSprite otherSide = new() { Radius = 999, Gradient = (Color.White, Color.White) };
-
     public static void Fill(UiNode tab, MenuController menuTab, IReadOnlyList<BoxContentSO> products)
     {
         var cards = products.Select(ProductCard).ToList();
@@ -61,14 +58,14 @@ static class MenuTab
 
     static MenuButtonController Side(string name, ScrollView list)
     {
-        var face = Picture(otherSide).Flexible().With(Bold(name, Theme.Type.Body, Navy));
-        face.Node.Add(new Button()).With(new ButtonInteraction());
+        var backing = Picture(null, Gold).Filling();
+        var face = Pressable(Panel(null, Color.Clear)).Flexible().With(backing, Bold(name, Theme.Type.Body, Navy));
         return face.Node.Add(new MenuButtonController
         {
             slidingPanel = list.Node.Parent!.Require<SlidingPanel>(),
-            defaultMenuButton = otherSide,
-            selectedMenuButton = chosenSide,
-            buttonBG = face,
+            defaultMenuButton = null,
+            selectedMenuButton = FloatingPill,
+            buttonBG = backing,
         });
     }
 

@@ -4,7 +4,8 @@ namespace Jumpseat.Game.Interface;
 public sealed class MenuButtonController : Component
 {
     public required SlidingPanel slidingPanel;
-    public required Sprite defaultMenuButton;
+    /// <summary>None shows nothing behind the button's label.</summary>
+    public required Sprite? defaultMenuButton;
     public required Sprite selectedMenuButton;
     public required Image buttonBG;
 
