@@ -16,7 +16,7 @@ public static class ScriptedDay
         var quests = new DayQuests();
         if (index > quests.InOrder.IndexOf(quests.OrderItems))
         {
-            InFlightMenuManager.Save.SaveFlightMenu([Products.Water]);
+            SaveMenu();
         }
 
         Preferences.SetInt(RateUsManager.RATE_US_KEY, 1);
@@ -25,6 +25,9 @@ public static class ScriptedDay
         SaveUtility.GlobalIntegers.Set(DayManager.DAY_KEY, day);
         return game.Launch().WaitForDay();
     }
+
+    /// <summary>What a day that has got past its menu has saved: water alone.</summary>
+    public static void SaveMenu() => InFlightMenuManager.Save.SaveFlightMenu([Products.Water]);
 
     public static TestGame ResumedAt(Func<DayQuests, QuestSO> quest, int plane = 0, int day = 1)
     {

@@ -37,7 +37,7 @@ static class MenuTab
             Box("Lists").Filling(right: SideWidth + Gap.Large).With(
                 Picture(Pill, Well).At(Anchor.TopLeft).Sized(2 * 240 + Gap.Small, ButtonHeight).With(
                     sides,
-                    Box("Sides", Row(Gap.Small, padding: 0)).Filling(6, 6, 6, 6).With(drinksButton.Node, mealsButton.Node)),
+                    Box("Sides", new StackLayout(Axis.Horizontal) { Spacing = Gap.Small, Stretches = true }).Filling(6, 6, 6, 6).With(drinksButton.Node, mealsButton.Node)),
                 Box("Window", new Clip()).Filling(top: ButtonHeight + Gap.Medium).With(drinks.Node.Parent!, meals.Node.Parent!)),
             Picture(Card, Well).AlongEdge(Anchor.Right, SideWidth).With(
                 Bold("Today's Menu", Theme.Type.Strong, Navy).At(Anchor.Top, y: -Gap.Large),

@@ -37,7 +37,7 @@ static class TabletScreen
 
         FlightTab.Fill(flight, menuTab, quests);
         MenuTab.Fill(menu, menuTab, products);
-        shop.With(PlaneShopScreen.Build().Filling());
+        TabletScreen.Body(shop).With(PlaneShopScreen.Build().Filling());
 
         var popup = new TabletPopup { flightButton = flightButton.Rect, orderButton = orderButton.Rect };
         var screen = Picture(ScreenSprite, screenColor).Filling(Bezel, Bezel, Bezel, Bezel).With(
