@@ -53,9 +53,12 @@ public sealed class TabletTests
         game.WaitUntil(() => QuestManager.instance.IsQuestComplete(game.Quests.PlaceAndStock), limit: 1);
         game.Click(Flight.boardingButton);
         Assert.True(Flight.isAlreadyBoarding);
+        var seated = SceneDirector.Current.FindAll<PassangerController>().Count();
+        Assert.Equal(game.Plane.Node.FindAll<SeatController>().Count(), seated);
 
         game.Click(Flight.boardingButton);
         Assert.Equal("You already called for boarding.", game.Toast);
+        Assert.Equal(seated, SceneDirector.Current.FindAll<PassangerController>().Count());
     }
 
     [Fact]

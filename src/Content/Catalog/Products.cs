@@ -79,6 +79,14 @@ public static class Products
         var serving = Model.Solid(type.ToString(), mesh);
         serving.Add(new Body());
         serving.Add(Model.ColliderAround(mesh, margin: 0.005f)).Enabled = false;
+        serving.Add(new StackableItem
+        {
+            itemType = type,
+            interactionObjectType = InteractionObjectType.Default,
+            itemMesh = serving,
+            objectCollider = serving.Require<Collider>(),
+            rb = serving.Require<Body>(),
+        });
         return serving;
     };
 }

@@ -12,7 +12,7 @@ static class Popups
     public static Node Build(DayQuests quests) => new(
         "Popups",
         new PopupManager(),
-        Surface("Back popups", Layer.Popups, TabletScreen.Build(quests, Products.Menu)),
+        Surface("Back popups", Layer.Popups, TabletScreen.Build(quests, Products.Menu), PassengerCheckScreen.Build()),
         Surface("Front popups", Layer.FrontPopups, SettingsScreen.Build(), RateUs(), Toast()));
 
     /// <summary>A card in the middle of a dimmed screen, which nothing behind can be tapped through.</summary>

@@ -106,9 +106,12 @@ public static partial class Icons
         [ItemType.ChickenMeal] = Glyph(
             [
                 .. PlateShapes(Color.Hex(0x3E6FD1)),
-                new Shape("M28 22L37 13", Color.White, 4),
-                Shape.Circle(37, 11, 3, Color.White),
-                Shape.Circle(39, 14, 3, Color.White),
+                new Shape("M28 22L37 13", edge, 6),
+                Shape.Circle(37, 11, 4, edge),
+                Shape.Circle(39, 14, 4, edge),
+                new Shape("M28 22L37 13", Palette.Sand, 3.5f),
+                Shape.Circle(37, 11, 2.6f, Palette.Sand),
+                Shape.Circle(39, 14, 2.6f, Palette.Sand),
                 new Shape("M12 30Q9 20 18 17Q27 15 29 22Q30 30 20 33Q15 34 12 30Z", Color.Hex(0xD98C3A)),
                 new Shape("M15 23Q17 20 21 20", Color.Hex(0xF2B36B), 2),
                 Shape.Circle(33, 31, 2.5f, Color.Hex(0x7BC950)),

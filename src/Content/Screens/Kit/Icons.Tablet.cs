@@ -36,8 +36,6 @@ public static partial class Icons
 
     public static readonly VectorSprite Back = Glyph(Stroke("M30 9L15 24L30 39", 6));
 
-    public static readonly VectorSprite Plus = Glyph(Stroke("M24 9V39M9 24H39", 6));
-
     public static readonly VectorSprite Seat = Glyph(Solid("M13 4H23Q27 4 27 8V28H37Q41 28 41 32V36H15Q9 36 9 30V8Q9 4 13 4ZM13 39H39V44H13Z"));
 
     public static readonly VectorSprite Gate = Glyph(
@@ -45,8 +43,4 @@ public static partial class Icons
         Solid("M16 12H32V44H16Z"),
         Shape.Circle(28, 28, 2, Theme.Navy));
 
-    /// <summary>A screen with a play mark: a rewarded advertisement.</summary>
-    public static readonly VectorSprite Advert = Glyph(
-        Stroke("M8 9H40Q44 9 44 13V33Q44 37 40 37H8Q4 37 4 33V13Q4 9 8 9ZM16 43H32", 4),
-        Solid("M19 15L32 23L19 31Z"));
 }

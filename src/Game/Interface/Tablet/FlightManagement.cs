@@ -30,10 +30,19 @@ public sealed class FlightManagement : MonoSingleton<FlightManagement>
         else
         {
             isAlreadyBoarding = true;
+            Run(Board());
         }
     }
 
     public bool CheckIsPlaneReadyForBoarding() => QuestManager.instance.IsQuestComplete(QuestManager.instance.placeandStockQuest);
+
+    /// <summary>The passengers appear at the gate at once, and set off a moment later.</summary>
+    static IEnumerable<Wait> Board()
+    {
+        PassangerSpawner.instance.SpawnPassanger(false);
+        yield return Wait.Seconds(1);
+        BoardingAndDisembarkManager.instance.StartBoarding();
+    }
 
     protected override void OnCreate()
     {
