@@ -13,6 +13,7 @@ static class GameScene
         () => new Node("Emergencies", new EmergencyManager { emergencies = [.. Emergencies.All] }, new EmergencyLightHandler()),
         () => new Node("Trash", new ThrashManager { thrashTemplate = Litter.Trash }),
         () => new Node("Rating", new RateUsManager { quest = quests.AfterService, review = review }),
+        () => new Node("Stock", new InventoryManager { boxContentSOs = [.. Products.All] }),
         Cameras,
         Ambiance,
         Audio,
@@ -20,7 +21,8 @@ static class GameScene
         AirportScene.Build,
         () => Boarding.Build(quests),
         Hud.Build,
-        Popups.Build,
+        () => TabletButton.Build(quests),
+        () => Popups.Build(quests),
         CoverScreens.Fade,
     ]);
 
