@@ -9,16 +9,25 @@ public static class ScriptedDay
     public static void Script(DayQuests quests) =>
         quests.InOrder.ForEach(quest => quest.elements.ForEach(element => element.tasks = [new ScriptedTask(), new ScriptedTask()]));
 
-    /// <summary>The player has rated the game already, so no prompt gets in the way.</summary>
+    /// <summary>The player has rated the game already, so no prompt gets in the way. A day past the menu has water on it.</summary>
     public static TestGame ResumedAt(int index, int plane = 0, int day = 1)
     {
         var game = new TestGame { Author = Script };
+        var quests = new DayQuests();
+        if (index > quests.InOrder.IndexOf(quests.OrderItems))
+        {
+            SaveMenu();
+        }
+
         Preferences.SetInt(RateUsManager.RATE_US_KEY, 1);
         SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, index);
         SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
         SaveUtility.GlobalIntegers.Set(DayManager.DAY_KEY, day);
         return game.Launch().WaitForDay();
     }
+
+    /// <summary>What a day that has got past its menu has saved: water alone.</summary>
+    public static void SaveMenu() => InFlightMenuManager.Save.SaveFlightMenu([Products.Water]);
 
     public static TestGame ResumedAt(Func<DayQuests, QuestSO> quest, int plane = 0, int day = 1)
     {

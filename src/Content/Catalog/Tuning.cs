@@ -18,6 +18,15 @@ public static class Tuning
     /// <summary>How often an order has one line, two, and so on: mostly a drink and a snack, never more than four.</summary>
     public static readonly IReadOnlyList<int> OrderSizeWeights = [3, 5, 3, 1, 0, 0, 0];
 
+    /// <summary>What the reward sheet pays for each meal served.</summary>
+    public const float MoneyPerMealServed = 5;
+
+    /// <summary>What the reward sheet gives for the service, however many meals it took.</summary>
+    public const float BadgesForService = 2;
+
+    /// <summary>Seconds that an order of goods takes to arrive.</summary>
+    public const float DeliverySeconds = 60;
+
     public const float MinSensitivity = 50;
     public const float MaxSensitivity = 800;
 }

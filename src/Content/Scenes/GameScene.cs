@@ -16,6 +16,7 @@ static class GameScene
             new OrderHandler { ItemValues = [.. Tuning.OrderSizeWeights], teaCupSO = Products.Tea, coffeaeCupSO = Products.Coffee, tissueSO = Products.Napkin }),
         () => new Node("Trash", new ThrashManager { thrashTemplate = Litter.Trash }),
         () => new Node("Rating", new RateUsManager { quest = quests.AfterService, review = review }),
+        () => new Node("Stock", new InventoryManager { boxContentSOs = [.. Products.All] }),
         Cameras,
         Ambiance,
         Audio,
@@ -23,7 +24,8 @@ static class GameScene
         AirportScene.Build,
         () => Boarding.Build(quests),
         Hud.Build,
-        Popups.Build,
+        () => TabletButton.Build(quests),
+        () => Popups.Build(quests),
         CoverScreens.Fade,
     ]);
 
