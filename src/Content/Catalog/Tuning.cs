@@ -18,6 +18,9 @@ public static class Tuning
     /// <summary>How often an order has one line, two, and so on: mostly a drink and a snack, never more than four.</summary>
     public static readonly IReadOnlyList<int> OrderSizeWeights = [3, 5, 3, 1, 0, 0, 0];
 
+    /// <summary>Passengers asked to order at once when the service starts; each order paid or given up asks one more.</summary>
+    public const int OrdersAtOnce = 3;
+
     /// <summary>What the reward sheet pays for each meal served.</summary>
     public const float MoneyPerMealServed = 5;
 

@@ -9,6 +9,9 @@ public static class Passengers
     const float DrawDistance = 32;
 
     /// <summary>About the chest and head of someone seated; it is off unless they are in their seat or on their way out.</summary>
+    /// <summary>Just over the head of someone seated.</summary>
+    const float BubbleLift = 1.42f;
+
     static readonly Vector3 reach = new(0.44f, 0.82f, 0.48f);
 
     public static PassangerController Template(DayQuests quests)
@@ -31,10 +34,12 @@ public static class Passengers
             new PassangerMovementController { walkSpeed = WalkSpeed, agent = agent },
             new PassangerAnimatorController(),
             new PassangerBoardingAndDisembarkController(),
+            new PassangerOrderController(),
             controller,
             agent,
             new Body { SetsOffTriggers = true },
-            tap).With(looks.passangerMaleMeshHolders).With(looks.passangerFemaleMeshHolders);
+            tap,
+            OrderBubble.Build(lift: BubbleLift)).With(looks.passangerMaleMeshHolders).With(looks.passangerFemaleMeshHolders);
         return controller;
     }
 

@@ -93,13 +93,25 @@ public sealed class PassangerController : Component, IInteractable
 
     public void Interact()
     {
-        if (accessor.stateMachine.currentState == PassangerStateMachine.State.Order)
+        var order = accessor.passangerOrder;
+        if (accessor.stateMachine.currentState != PassangerStateMachine.State.Order)
+        {
+            if (!disembarking)
+            {
+                NPCCheckPopup.instance.ShowPassenger(this);
+            }
+        }
+        else if (order.isOrderGivenToHelper)
+        {
+            ToastMessagePopup.instance.ShowAnimated("The helper hostess has already taken the order.", 1.5f);
+        }
+        else if (!order.isOrderGiven)
+        {
+            order.OrderMeal();
+        }
+        else
         {
             TakeHeldItem();
-        }
-        else if (!disembarking)
-        {
-            NPCCheckPopup.instance.ShowPassenger(this);
         }
     }
 
@@ -213,6 +225,11 @@ public sealed class PassangerController : Component, IInteractable
         OpenFoodTable();
         held.SetParent(SceneDirector.Current, keepWorldPose: true);
         held.Move(Node.Position, HandOverSeconds).Then(() => held.Destroy(afterSeconds: EatenSeconds));
+        if (hand.heldObject is BaseItem item)
+        {
+            accessor.passangerOrder.CheckOrder(item.itemType);
+        }
+
         hand.ExitInterraction();
     }
 }

@@ -66,4 +66,6 @@ public sealed class OrderHandler : MonoSingleton<OrderHandler>
 
     /// <summary>A single drink when no menu has weighed the sizes.</summary>
     public int GetOrderCount() => weightList.TryGetRandom(out var size) ? size : 1;
+
+    protected override void OnFirstFrame() => InFlightMenuManager.instance.MenuConfirmEvent += OnMenuConfirmEvent;
 }
