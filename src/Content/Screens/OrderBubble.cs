@@ -22,12 +22,13 @@ public static class OrderBubble
         var track = Picture(Pill, Groove).With(patience).Spanning(Anchor.BottomLeft, Anchor.BottomRight);
         (track.Rect.SizeOffset, track.Rect.AnchoredPosition) = (new Vector2(-2 * Gap.Medium, 10), new Vector2(0, Gap.Medium));
         var bg = Picture(Card, Paper).At(Anchor.Bottom, y: TailHeight).Sized(firstSize.X, firstSize.Y).With(
-            Icon(Icons.BubbleTail, TailHeight * 2, Paper).At(Anchor.Bottom, y: -TailHeight - 4),
+            Icon(Icons.BubbleTail, TailHeight * 2, Paper).At(Anchor.Bottom, y: 2 - TailHeight * 2),
             call,
             icons,
             track);
         var cradle = Box("Cradle", bg).Filling();
-        var paid = Bold("", Theme.Type.Title, Color.White).At(Anchor.Bottom, y: firstSize.Y + TailHeight + Gap.Small);
+        // Where the bubble was, as that closes when the order is paid; above it, the money would go into the bins of a low cabin.
+        var paid = Bold("", Theme.Type.Title, Color.White).At(Anchor.Bottom, y: TailHeight + Gap.Medium);
         paid.Node.Add(new CanvasGroup());
 
         // The sign is centred on its node, and the tail's tip is at its bottom.
