@@ -6,6 +6,8 @@ namespace Jumpseat.Tests;
 /// <summary>Orders in the real cabin, on a day with water on the menu: asked for in turn, taken with a tap, served and paid.</summary>
 public sealed class ServingTests : IDisposable
 {
+    /// <summary>Stock lives on the products, which outlive a run; orders take from it, so it is put back after the test.</summary>
+    readonly Dictionary<BoxContentSO, int> stock = Products.All.ToDictionary(product => product, product => product.amount);
     readonly TestGame game = ResumedAt(quests => quests.MealPrep);
     readonly List<StackableItem> servings = [];
 
@@ -33,7 +35,14 @@ public sealed class ServingTests : IDisposable
 
     static int IconsOf(PassangerOrderController passanger) => passanger.accessor.passangerOrderCanvas.gridSpawnHolder.FindAll<ProductController>().Count();
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        game.Dispose();
+        foreach (var (product, amount) in stock)
+        {
+            product.amount = amount;
+        }
+    }
 
     [Fact]
     public void Passengers_ask_in_turn_and_each_pays_once_for_an_order_served_line_by_line()
@@ -43,6 +52,7 @@ public sealed class ServingTests : IDisposable
         game.Crew.Use(passanger.accessor.controller);
         var lines = passanger.order!.orders.Select(line => line.item).ToList();
         Assert.Equal((lines.Count, false, false), (IconsOf(passanger), Orders.IsPassangerStillInWaitingList(passanger), passanger.accessor.passangerOrderCanvas.orderImg.Active));
+        Assert.True(LookRules.Rejects(passanger.accessor.controller, held: null), "A passenger whose order is taken waits for what it ordered, not for a tap.");
 
         var (money, served) = (game.Money.resourceCount, EndingPopup.instance.totalServedMealAmount);
         foreach (var product in lines)
