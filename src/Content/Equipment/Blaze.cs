@@ -9,9 +9,9 @@ static class Blaze
 
     const float FlameRing = 0.16f;
 
-    static readonly Color core = Color.Hex(0xFFE45C);
-    static readonly Color tip = Color.Hex(0xFF5A1F);
-    static readonly Color smoke = Color.Hex(0x5A5F73);
+    static readonly Color core = Color.Hex(0xFFC824);
+    static readonly Color tip = Color.Hex(0xFF3A14);
+    static readonly Color smoke = Color.Hex(0x4A4E5E);
 
     static readonly Mesh ember = Model.Of(mesh => mesh.Sphere(Vector3.Zero, radius: 1, Color.White, segments: 5));
 
@@ -54,7 +54,7 @@ static class Blaze
             Radius = radius,
             Gravity = Vector3.Up * -1.2f,
             Size = (0.2f, 0.04f),
-            Colors = (core, tip.WithAlpha(0)),
+            Colors = (core, tip.WithAlpha(0.1f)),
             IsPlaying = true,
         });
 
