@@ -66,6 +66,11 @@ public sealed class CabinTests
     {
         using var game = TestGame.Started();
         var (first, second, third) = (PlaneManager.instance.seats[0], PlaneManager.instance.seats[2], PlaneManager.instance.seats[4]);
+
+        // The day has drawn how it finds the seats; these start as they were built.
+        PassangerCheckManager.instance.CloseAllSeatProps();
+        first.SetBeltLock(false);
+        game.Wait(1.1f);
         var belt = first.belt.Node.Require<MeshRenderer>();
         var openBelt = belt.Mesh.Bounds;
 

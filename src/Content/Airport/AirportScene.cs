@@ -27,6 +27,7 @@ static class AirportScene
 
         var (surface, barriers) = (new NavSurface(), Terminal.CrowdBarriers().Inactive());
         var ground = new Node("Ground", surface, Terminal.Build(), Airfield.Build(), gateParts, barriers, trucks.FoodTruck);
+        ground.Add(CashBox.Build().Placed(Terminal.Start + new Vector3(2.8f, 0, 3.6f)));
         var parked = new Node("Parked planes", gates);
         var shadows = Fleet.All.Select(design => Exterior.Shadow(design.Hull)).ToList();
         var planes = CabinBuilder.All.Zip(shadows, (cabin, shadow) => cabin.Value.Build().With(shadow)).ToList();
@@ -37,6 +38,7 @@ static class AirportScene
             new AirportHandler { obstacles = barriers },
             trucks,
             Supplies(trucks.FoodTruck),
+            new Node("Tray places", Trays.Spawner(trucks.FoodTruck)),
             new EnvironmentMoveableObjectsHandler { moveableObjects = [ground, parked, .. shadows] },
             poses,
             ground,

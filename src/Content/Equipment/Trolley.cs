@@ -63,7 +63,7 @@ static class Trolley
         var aislePlace = Place(new() { InteractionObject = Kind, isIndicatorForPassangerIsle = true }, aisle, yaw: 180);
 
         plane.With(
-            Model.Solid("Trolley", Mesh).With(trolley, new Body(), trolley.meshCollider, trolley.centerPoint).With(Load()).Placed(home + Vector3.Up * Origin),
+            Model.Solid("Trolley", Mesh).With(trolley, new TroleyHandler(), new Body(), trolley.meshCollider, trolley.centerPoint).With(Load()).Placed(home + Vector3.Up * Origin),
             trolley.BaseTroleyIndicator,
             Place(new() { InteractionObject = Kind, isIndicatorForKitchenIsle = true }, galley, yaw: 180),
             aislePlace);

@@ -12,7 +12,7 @@ static class Popups
     public static Node Build() => new(
         "Popups",
         new PopupManager(),
-        Surface("Back popups", Layer.Popups, PlaneShopScreen.Build().Fading()),
+        Surface("Back popups", Layer.Popups, PlaneShopScreen.Build().Fading(), PassengerCheckScreen.Build()),
         Surface("Front popups", Layer.FrontPopups, SettingsScreen.Build(), RateUs(), Toast()));
 
     /// <summary>A card in the middle of a dimmed screen, which nothing behind can be tapped through.</summary>

@@ -35,7 +35,11 @@ static class InteractionControls
             holder = plate.Node,
             iconImg = Picture(null).Sized(48, 48),
             text = Bold("", Theme.Type.Body, Color.White),
-            informations = [.. Enum.GetValues<InteractionObjectType>().Select(type => new InformationEntry(type, ItemType.Default, Icons.Of(type)))],
+            informations =
+            [
+                .. Enum.GetValues<InteractionObjectType>().Select(type => new InformationEntry(type, ItemType.Default, Icons.Of(type))),
+                .. Products.All.Select(product => new InformationEntry(InteractionObjectType.Tray, product.itemType, product.productIcon)),
+            ],
         };
         return Box("Inspect label", handler, plate.With(TightRow(Gap.Small, padding: Gap.Medium), handler.iconImg, handler.text));
     }

@@ -48,6 +48,11 @@ public static partial class Icons
         Shape.Circle(24, 20, 14.5f, Theme.Gold),
         new Shape(StarPath(inner: 5, outer: 11, centerY: 20.5f), Color.Hex(0xFFF8DC)));
 
+    /// <summary>A screen with a play button: watch an ad for a reward.</summary>
+    public static readonly VectorSprite Watch = Glyph(
+        new Shape("M9 8H39Q44 8 44 13V35Q44 40 39 40H9Q4 40 4 35V13Q4 8 9 8Z", Color.White),
+        new Shape("M19 16L33 24L19 32Z", Theme.Coral));
+
     public static readonly VectorSprite Cloud = new(
         new Vector2(240, 110),
         new Shape("M36 110A36 36 0 0 1 38 38A34 34 0 0 1 58 44A52 52 0 0 1 156 36A32 32 0 0 1 200 54A28 28 0 1 1 212 110Z", Color.White));

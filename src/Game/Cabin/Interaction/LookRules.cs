@@ -9,11 +9,16 @@ public static class LookRules
         var isServing = MealServiceController.instance.isMealServeActive;
         return candidate switch
         {
+            ThrashController => held is not null,
             TrashBin => hasBag && held is not (null or ITrashable),
+            // Of the small items, only a cup in the hand leaves a tray in sight.
+            TrayController => hasBag || held is TrayController or TroleyController or CupsController or TissueController or HotWaterMakerController
+                or FirstAidKitController or FireExtinguisherController or (BaseItem and not CupController),
             HotWaterMakerController => hasBag || held is not (null or CupController),
             ItemIndicatorController slot => hasBag || held?.GetInteractionObjectType() != slot.InteractionObject,
             TroleyController => hasBag || held is not null || isServing,
             CupsController => hasBag || (held is not null && !(isServing && held is HotWaterMakerController)),
+            PassangerController => hasBag,
             TissueController or BaseItem or FirstAidKitController or FireExtinguisherController => hasBag || held is not null,
             _ => false,
         };

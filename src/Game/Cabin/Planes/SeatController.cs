@@ -21,6 +21,9 @@ public sealed class SeatController : Component
     public required List<Renderer> renderers;
     public bool isFirstInRowSeat;
 
+    /// <summary>Trash lies on the table, which is then left open when the other seats are put right.</summary>
+    public bool holdsThrash;
+
     public bool isBeltLocked { get; private set; }
 
     public bool isFoodTableClosed { get; private set; } = true;
@@ -34,6 +37,13 @@ public sealed class SeatController : Component
     public bool IsFoodTableClosed() => isFoodTableClosed;
 
     public bool IsUpright() => isSeatUpright;
+
+    /// <summary>Leaves trash on the table, which opens for it.</summary>
+    public void SpawnTrash()
+    {
+        ThrashManager.instance.SpawnThrash(thrashPos.Position);
+        SetTableOpen(true);
+    }
 
     public SeatInfo GetSeatInfo() => new(seatSitPos.Position, seatHallwayPos.Position, this);
 

@@ -15,8 +15,21 @@ public abstract class Dispenser : CarriedEquipment
 
     protected override void OnFirstFrame()
     {
-        MealServiceController.instance.MealServiceActivateEvent += () => isInMealService = true;
-        MealServiceController.instance.MealServiceClosedEvent += () => isInMealService = false;
+        MealServiceController.instance.MealServiceActivateEvent += BeginService;
+        MealServiceController.instance.MealServiceClosedEvent += EndService;
         QuestManager.instance.InitializedEvent += RestoreToStorage;
     }
+
+    protected override void OnDestroy()
+    {
+        if (MealServiceController.instance is { } service)
+        {
+            service.MealServiceActivateEvent -= BeginService;
+            service.MealServiceClosedEvent -= EndService;
+        }
+    }
+
+    void BeginService() => isInMealService = true;
+
+    void EndService() => isInMealService = false;
 }

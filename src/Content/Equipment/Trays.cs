@@ -1,0 +1,41 @@
+namespace Jumpseat.Content.Equipment;
+
+/// <summary>The tray that carries a product, with its servings in three files of six.</summary>
+static class Trays
+{
+    const int Files = 3;
+    const float FilePitch = 0.113f;
+    const float RankPitch = 0.097f;
+
+    /// <summary>The top of its floor, where the servings stand.</summary>
+    const float Floor = 0.02f;
+
+    public static TrayController Tray()
+    {
+        var mesh = Model.Solid("Tray mesh", Tableware.Tray);
+
+        // The floor and the two ends, but not the room between, where the servings are aimed at.
+        var colliders = new Node(
+            "Colliders",
+            new BoxCollider(new Vector3(0.37f, 0.03f, 0.6f)) { Center = new Vector3(0, 0.01f, 0) },
+            new BoxCollider(new Vector3(0.37f, 0.09f, 0.03f)) { Center = new Vector3(0, 0.045f, 0.3f) },
+            new BoxCollider(new Vector3(0.37f, 0.09f, 0.03f)) { Center = new Vector3(0, 0.045f, -0.3f) });
+        var poses = Enumerable.Range(0, TrayController.ITEM_COUNT).Select(i =>
+        {
+            var (rank, file) = Math.DivRem(i, Files);
+            return new Node($"Place {i}").Placed(new Vector3((file - 1) * FilePitch, Floor, (rank - 2.5f) * RankPitch));
+        }).ToList();
+
+        var tray = new TrayController { interactionObjectType = InteractionObjectType.Tray, trayMesh = mesh, colliders = colliders, poses = poses };
+        new Node("Tray", tray, new Body(), mesh, colliders).With(poses);
+        return tray;
+    }
+
+    /// <summary>The places in the truck where the trays of a confirmed menu are set out.</summary>
+    public static TraySpawnManager Spawner(FoodTruckController truck) => new()
+    {
+        trayTemplate = Tray,
+        itemIndicatorControllers =
+            [.. CateringTruck.TrayPlaces.Select(place => truck.truckBase.Add(Slots.For(InteractionObjectType.Tray).Placed(place.Position, place.Yaw)))],
+    };
+}

@@ -1,0 +1,48 @@
+namespace Jumpseat.Content.People;
+
+/// <summary>Those who fly with us, one to a seat. Each is made with every look of the cast, and wears one.</summary>
+public static class Passengers
+{
+    const float WalkSpeed = 1.3f;
+
+    /// <summary>Farther than the longest cabin, so that nobody vanishes at the back of a jumbo.</summary>
+    const float DrawDistance = 32;
+
+    /// <summary>About the chest and head of someone seated; it is off unless they are in their seat or on their way out.</summary>
+    static readonly Vector3 reach = new(0.44f, 0.82f, 0.48f);
+
+    public static PassangerController Template(DayQuests quests)
+    {
+        var agent = new NavAgent { Enabled = false };
+        var tap = new BoxCollider(reach) { Center = new Vector3(0, 0.9f, 0.03f) };
+        var controller = new PassangerController { agent = agent, cldr = tap, outlineQuests = [quests.PassangerCheck, quests.LandingCheck] };
+        var looks = new PassangerMeshController
+        {
+            passangerMaleMeshHolders = [.. Cast.Men.Select(Body)],
+            passangerFemaleMeshHolders = [.. Cast.Women.Select(Body)],
+        };
+
+        // The hub comes first, and the animation before the sitting down, which must have the last word after a stop.
+        new Node(
+            "Passenger",
+            new PassangerAccessor(),
+            new PassangerStateMachine(),
+            looks,
+            new PassangerMovementController { walkSpeed = WalkSpeed, agent = agent },
+            new PassangerAnimatorController(),
+            new PassangerBoardingAndDisembarkController(),
+            controller,
+            agent,
+            new Body { SetsOffTriggers = true },
+            tap).With(looks.passangerMaleMeshHolders).With(looks.passangerFemaleMeshHolders);
+        return controller;
+    }
+
+    /// <summary>Some watch the cabin in their seat, others doze.</summary>
+    static Node Body(Person person)
+    {
+        var body = person.Body(DrawDistance);
+        body.Get<Animator>()!.SetInteger("SitIndex", Rng.Range(0, 2));
+        return body;
+    }
+}

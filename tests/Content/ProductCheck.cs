@@ -1,0 +1,79 @@
+using Jumpseat.Content.Catalog;
+
+namespace Jumpseat.Tests;
+
+/// <summary>The shape that the rules and the economy need the products to have. Each rule names the product that offends.</summary>
+public sealed class ProductCheck : Sandbox
+{
+    /// <summary>A place on a tray, and the room above it on a trolley's shelf.</summary>
+    static readonly Vector3 trayPlace = new(0.11f, 0.16f, 0.097f);
+
+    static readonly ItemType[] cardless = [ItemType.Tea, ItemType.Coffee, ItemType.Napkin];
+
+    readonly List<string> offences = [];
+
+    [Fact]
+    public void Every_product_has_a_model_an_icon_and_a_place_on_the_journey()
+    {
+        var menu = Enum.GetValues<ItemType>().Where(type => type is >= ItemType.Coke and <= ItemType.MeatMeal).ToHashSet();
+        Must(Products.Menu.Select(product => product.itemType).ToHashSet().SetEquals(menu), "The menu holds other products than Coke to MeatMeal.");
+        Must(Products.All.Select(product => product.itemType).Order().SequenceEqual(menu.Concat(cardless).Order()), "The catalogue holds other products than the menu's and the galley's.");
+
+        foreach (var group in Products.All.GroupBy(product => product.name).Concat(Products.All.GroupBy(product => product.itemName)).Where(group => group.Count() > 1))
+        {
+            Must(false, $"{group.Count()} products are called {group.Key}.");
+        }
+
+        foreach (var group in Products.All.GroupBy(product => product.itemType).Where(group => group.Count() > 1))
+        {
+            Must(false, $"{group.Count()} products are {group.Key}.");
+        }
+
+        foreach (var product in Products.All)
+        {
+            LooksLikeItself(product);
+        }
+
+        foreach (var product in Products.Menu)
+        {
+            var plane = product.requiredPlane;
+            Must(product.storedObjectTemplateForHelper is null && product.amount < Products.Endless, $"{product} has a card, but is endless like the galley's.");
+            Must(product.earnedMoneyAmount > 0 && product.defaultPrice > product.earnedMoneyAmount, $"{product} pays {product.earnedMoneyAmount} and costs {product.defaultPrice}.");
+            Must(product.requiredDay <= 20, $"{product} unlocks only on day {product.requiredDay}.");
+            Must(plane is null || plane.requiredDay <= product.requiredDay, $"{product} comes on day {product.requiredDay}, before {plane} can be bought.");
+            Must(product == Products.Water || (product.requiredDay > 1 && product.requiredBadges > 0), $"{product} can be chosen on day 1.");
+        }
+
+        Must(Products.Water is { requiredDay: <= 1, requiredBadges: <= 0, requiredPlane: null, defaultPrice: <= Tuning.StartingMoney }, "Water can't be bought on day 1.");
+        foreach (var product in Products.All.Where(product => cardless.Contains(product.itemType)))
+        {
+            Must(!Products.Menu.Contains(product), $"{product} has a card.");
+            Must(product.amount == Products.Endless, $"{product} can run out, with {product.amount}.");
+            Must(product.storedObjectTemplateForHelper is not null, $"{product} has nothing for a helper to carry.");
+        }
+
+        Assert.True(offences.Count == 0, string.Join('\n', offences));
+    }
+
+    void LooksLikeItself(BoxContentSO product)
+    {
+        Must(product.productIcon is VectorSprite { Shapes.Count: >= 3 }, $"{product} has no icon of its own.");
+        foreach (var template in new[] { product.storedObjectTemplate, product.storedObjectTemplateForHelper }.OfType<Func<Node>>())
+        {
+            var serving = template();
+            var bounds = serving.Require<MeshRenderer>().Mesh.Bounds;
+            var size = 2 * bounds.Extents;
+            Must(size.X <= trayPlace.X && size.Y <= trayPlace.Y && size.Z <= trayPlace.Z, $"{product} is {size} large, too large for its place on a tray.");
+            Must(MathF.Abs(bounds.Center.X) < 0.01f && MathF.Abs(bounds.Center.Z) < 0.01f && bounds.Center.Y - bounds.Extents.Y > -0.001f, $"{product} doesn't stand on its origin.");
+            Must(serving.Get<Body>() is not null && serving.Get<Collider>() is { Enabled: false }, $"{product} can be aimed at before it may be taken.");
+        }
+    }
+
+    void Must(bool holds, string offence)
+    {
+        if (!holds)
+        {
+            offences.Add(offence);
+        }
+    }
+}
