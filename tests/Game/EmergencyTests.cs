@@ -7,6 +7,9 @@ public sealed class EmergencyTests
 {
     static EmergencyManager Emergencies => EmergencyManager.instance;
 
+    /// <summary>What the day's reward sheet holds for an emergency handled.</summary>
+    static (float Money, float Badges) Bonus => (EndingPopup.instance.baseEmergencyMoneyAmount, EndingPopup.instance.baseEmergencyBadgeAmount);
+
     [Theory]
     [InlineData(1, -20, false)]
     [InlineData(5, 1, true)]
@@ -60,12 +63,14 @@ public sealed class EmergencyTests
 
         Assert.Equal(rates.OrderDescending(), rates);
         Assert.True(Emergencies.isEmergencyActive);
+        Assert.Equal((0f, 0f), Bonus);
         crew.Use(fire);
 
         // The fourth spray takes more than is left, and the flames die down instead of running backward.
         Assert.Equal(0, fire.currentHealth);
         Assert.All(fire.particles, flames => Assert.Equal((0f, 0f), (flames.StartSpeed, flames.Rate)));
         Assert.False(Emergencies.isEmergencyActive);
+        Assert.Equal((Emergencies.moneyAmount, Emergencies.badgeAmount), Bonus);
         game.Wait(1.5f);
         Assert.Null(Crew.Target);
         Assert.All(fire.particles, flames => Assert.Equal(0, flames.Count));
@@ -85,6 +90,7 @@ public sealed class EmergencyTests
         game.Crew.Use(SceneDirector.Current.Require<FirstAidKitController>());
         game.Crew.Use(sick);
         Assert.Equal((false, false, false), (Emergencies.isEmergencyActive, sick.sickness.isPassangerSick, sick.sickness.sickCanvas.Active));
+        Assert.Equal((Emergencies.moneyAmount, Emergencies.badgeAmount), Bonus);
 
         // Tended to once more, a passenger who is well stops no emergency, and so logs no error.
         game.Crew.Use(sick);

@@ -42,6 +42,7 @@ public sealed class EmergencyManager : MonoSingleton<EmergencyManager>
         else if (currentEmergency.type == type)
         {
             currentEmergency = null;
+            EndingPopup.instance.SetEmergencyAmount(moneyAmount, badgeAmount);
             EmergencyEndedEvent.Raise();
         }
     }
