@@ -21,6 +21,10 @@ public static class Tuning
     /// <summary>Passengers asked to order at once when the service starts; each order paid or given up asks one more.</summary>
     public const int OrdersAtOnce = 3;
 
+    /// <summary>What handling an emergency adds to the day's pay.</summary>
+    public const float EmergencyMoney = 40;
+    public const float EmergencyBadges = 2;
+
     /// <summary>What the reward sheet pays for each meal served.</summary>
     public const float MoneyPerMealServed = 5;
 
