@@ -1,3 +1,4 @@
+using Jumpseat.Content.Catalog;
 using Jumpseat.Desktop.Input;
 using static Jumpseat.Tests.Support.ScriptedDay;
 using State = Jumpseat.Game.Cabin.PassangerStateMachine.State;
@@ -52,16 +53,17 @@ public sealed class PassengerTests
     }
 
     [Fact]
-    public void The_seats_are_found_amiss_by_the_planes_odds_before_each_check_and_trash_keeps_its_table_open()
+    public void The_seats_are_found_amiss_by_the_planes_odds_before_each_check_and_putting_all_right_closes_every_table()
     {
         using var game = ResumedAt(quests => quests.PassangerCheck, plane: 4);
         var expected = Seats.Count * PlaneBuyManager.instance.GetCurrentPlaneSO().seatStateOdds.belt / 100;
         Assert.All(Amiss(), count => Assert.InRange(count, expected / 4, expected * 2.5f));
 
-        Seats[7].holdsThrash = true;
-        PassangerCheckManager.instance.CloseAllSeatProps();
-        Assert.Equal([0, 0, 1], Amiss());
+        // Even a table with trash on it folds away, or two ads would not finish the check.
+        OnBoard[7].SpawnThrashOnFoodTable();
         Assert.False(Seats[7].isFoodTableClosed);
+        PassangerCheckManager.instance.CloseAllSeatProps();
+        Assert.Equal([0, 0, 0], Amiss());
 
         game.AdvanceTo(game.Quests.LandingCheck.elements[0]);
         Assert.All(Amiss(), count => Assert.InRange(count, expected / 4, expected * 2.5f));
@@ -94,6 +96,21 @@ public sealed class PassengerTests
         game.Press(Key.Escape);
         game.Step();
         Assert.Equal((false, null, false), (popup.isShown, popup.currentPassanger, InputManager.instance.forceStop));
+    }
+
+    [Fact]
+    public void A_passenger_is_no_target_while_a_tray_is_carried()
+    {
+        using var game = ResumedAt(quests => quests.PassangerCheck, plane: 1);
+        SceneDirector.Current.Require<TraySpawnManager>().SpawnTrayList([Products.Water]);
+        var (crew, tray, passanger) = (game.Crew, SceneDirector.Current.Require<TrayController>(), OnBoard[^1]);
+        crew.Face(passanger);
+        Assert.Same(passanger, Crew.Target);
+
+        crew.Use(game.Plane.doorsHandler.GetCargoDoor()!);
+        crew.Use(tray);
+        crew.Face(passanger);
+        Assert.Equal((tray, null), (Crew.Held, Crew.Target));
     }
 
     [Fact]
