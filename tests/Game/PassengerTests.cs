@@ -14,14 +14,25 @@ public sealed class PassengerTests
     [Theory]
     [InlineData(0)]
     [InlineData(4)]
-    public void Boarding_brings_one_passenger_from_the_gate_to_every_seat(int plane)
+    public void Boarding_brings_one_passenger_from_the_gate_to_every_seat_in_a_line(int plane)
     {
         using var game = ResumedAt(quests => quests.Boarding, plane);
         CallBoarding(game);
         Assert.Equal(Seats.Count, OnBoard.Count);
         Assert.All(OnBoard, passanger => Assert.True(Vector3.Distance(passanger.Node.Position, PassangerSpawner.instance.currentGateSpawnPos) < 2));
 
-        game.WaitUntil(() => BoardingAndDisembarkManager.instance.boardingPassangerCount == Seats.Count, limit: 75, "every passenger to sit down");
+        // Walkers pass through each other, so passengers must keep their place in the line themselves.
+        var (frames, crowded) = (0, 0);
+        bool AllSeated()
+        {
+            List<Vector3> walking = [.. OnBoard.Where(passanger => passanger.accessor.movement.GetMoveStatus()).Select(passanger => passanger.Node.Position with { Y = 0 })];
+            var closest = walking.SelectMany((one, i) => walking.Skip(i + 1).Select(other => Vector3.Distance(one, other))).DefaultIfEmpty(float.PositiveInfinity).Min();
+            (frames, crowded) = (frames + 1, crowded + (closest < 0.3f ? 1 : 0));
+            return BoardingAndDisembarkManager.instance.boardingPassangerCount == Seats.Count;
+        }
+
+        game.WaitUntil(AllSeated, limit: 75, "every passenger to sit down");
+        Assert.True(crowded < frames / 20, $"Two passengers walked through each other in {crowded} of {frames} frames.");
         game.Wait(1.1f);
         foreach (var (passanger, seat) in OnBoard.Zip(Seats))
         {
