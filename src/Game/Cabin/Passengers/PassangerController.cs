@@ -140,6 +140,8 @@ public sealed class PassangerController : Component, IInteractable
 
     public void OpenFoodTable() => Seat?.SetTableOpen(true);
 
+    public void SpawnThrashOnFoodTable() => Seat?.SpawnTrash();
+
     protected override void OnCreate()
     {
         accessor = Node.Require<PassangerAccessor>();
