@@ -94,24 +94,32 @@ public sealed class PassangerController : Component, IInteractable
     public void Interact()
     {
         var order = accessor.passangerOrder;
-        if (accessor.stateMachine.currentState != PassangerStateMachine.State.Order)
+        if (accessor.stateMachine.currentState == PassangerStateMachine.State.Order && order.isOrderGivenToHelper)
+        {
+            ToastMessagePopup.instance.ShowAnimated("The helper hostess has already taken the order.", 1.5f);
+        }
+        else if (accessor.stateMachine.currentState == PassangerStateMachine.State.Order && !order.isOrderGiven)
+        {
+            order.OrderMeal();
+        }
+        else if (accessor.stateMachine.currentState == PassangerStateMachine.State.Order)
+        {
+            TakeHeldItem();
+        }
+        else if (!accessor.passangerSickness.isPassangerSick)
         {
             if (!disembarking)
             {
                 NPCCheckPopup.instance.ShowPassenger(this);
             }
         }
-        else if (order.isOrderGivenToHelper)
+        else if (InteractionManager.instance.GetHeldObject()?.Find<FirstAidKitController>() is not null)
         {
-            ToastMessagePopup.instance.ShowAnimated("The helper hostess has already taken the order.", 1.5f);
-        }
-        else if (!order.isOrderGiven)
-        {
-            order.OrderMeal();
+            accessor.passangerSickness.ReleasePassangerFromPain();
         }
         else
         {
-            TakeHeldItem();
+            ToastMessagePopup.instance.ShowAnimated("Get Medic Kit to Help", 2);
         }
     }
 
@@ -140,6 +148,8 @@ public sealed class PassangerController : Component, IInteractable
     }
 
     public void OpenFoodTable() => Seat?.SetTableOpen(true);
+
+    public void SpawnThrashOnFoodTable() => Seat?.SpawnTrash();
 
     protected override void OnCreate()
     {
