@@ -10,20 +10,28 @@ public static class ScriptedDay
         quests.InOrder.ForEach(quest => quest.elements.ForEach(element => element.tasks = [new ScriptedTask(), new ScriptedTask()]));
 
     /// <summary>The player has rated the game already, so no prompt gets in the way.</summary>
-    public static TestGame ResumedAt(int index, int plane = 0, int day = 1)
+    /// <param name="onPlaced">What happens once the plane is placed, before the day is resumed.</param>
+    public static TestGame ResumedAt(int index, int plane = 0, int day = 1, Action? onPlaced = null)
     {
         var game = new TestGame { Author = Script };
         Preferences.SetInt(RateUsManager.RATE_US_KEY, 1);
         SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, index);
         SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
         SaveUtility.GlobalIntegers.Set(DayManager.DAY_KEY, day);
-        return game.Launch().WaitForDay();
+        game.Launch();
+        if (onPlaced is not null)
+        {
+            game.WaitUntil(() => PlaneManager.instance?.currentPlane is not null, limit: 1, "the plane to be placed");
+            onPlaced();
+        }
+
+        return game.WaitForDay();
     }
 
-    public static TestGame ResumedAt(Func<DayQuests, QuestSO> quest, int plane = 0, int day = 1)
+    public static TestGame ResumedAt(Func<DayQuests, QuestSO> quest, int plane = 0, int day = 1, Action? onPlaced = null)
     {
         var quests = new DayQuests();
-        return ResumedAt(quests.InOrder.IndexOf(quest(quests)), plane, day);
+        return ResumedAt(quests.InOrder.IndexOf(quest(quests)), plane, day, onPlaced);
     }
 
     /// <summary>Fulfils everything before an element, and waits for that to start.</summary>
