@@ -77,6 +77,9 @@ public sealed class DesktopHost : IDisposable
         painter.DrawInterface(width, height);
     }
 
+    /// <summary>Shows what <see cref="Draw"/> drew.</summary>
+    public void Present() => window.Present();
+
     /// <summary>What <see cref="Draw"/> last drew, bottom row first, as in <see cref="Color.Packed"/>.</summary>
     public uint[] ReadPixels()
     {

@@ -1,4 +1,3 @@
-using Jumpseat.Content.Catalog;
 using Jumpseat.Desktop.Input;
 using static Jumpseat.Tests.Support.ScriptedDay;
 
@@ -146,7 +145,7 @@ public sealed class CarryingTests
     [Fact]
     public void A_tray_on_the_lowest_shelf_comes_off_the_trolley_again_so_that_the_trolley_can_be_stowed()
     {
-        using var game = ResumedAt(quests => quests.MealPrep, onPlaced: () => The<TraySpawnManager>().SpawnTrayList([Products.Water]));
+        using var game = ResumedAt(quests => quests.MealPrep);
         var (crew, plane, tray) = (game.Crew, game.Plane, The<TrayController>());
         var trolley = plane.troleyControllers[0];
         crew.Carry(trolley, plane.GetKitchenTrolleyIndicators()[0]);

@@ -44,17 +44,17 @@ public sealed class Crew(TestGame game)
     }
 
     /// <summary>Walks to where a thing is in plain sight, unless it already is, and looks at it.</summary>
-    public void Face(Component thing)
+    public void Face(Component thing, Collider? part = null)
     {
-        if (Sight.AimAt(thing, Position) is null)
+        if (Sight.AimAt(thing, Position, part) is null)
         {
-            var spots = Sight.SpotsFor(thing).ToList();
+            var spots = Sight.SpotsFor(thing, part).ToList();
             Assert.True(spots.Count > 0, $"'{thing.Node}' can't be seen from anywhere.");
             var middle = spots.Aggregate(Vector3.Add) / spots.Count;
             WalkTo(spots.MinBy(spot => Vector3.Distance(spot, middle)));
         }
 
-        LookAt(Sight.AimAt(thing, Position) ?? Sight.MiddleOf(thing));
+        LookAt(Sight.AimAt(thing, Position, part) ?? Sight.MiddleOf(thing, part));
     }
 
     /// <summary>Faces a thing, which must become the target, and presses the interact key.</summary>

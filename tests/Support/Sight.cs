@@ -13,9 +13,11 @@ public static class Sight
 
     static float Reach => InteractionManager.instance.maxInteractionRange;
 
-    public static Vector3 MiddleOf(Component thing) => thing.Node.Require<Collider>().Volume.Center;
+    public static Vector3 MiddleOf(Component thing, Collider? part = null) => (part ?? thing.Node.Require<Collider>()).Volume.Center;
 
-    public static IEnumerable<Vector3> SpotsFor(Component thing) => SpotsAround(MiddleOf(thing)).Where(spot => AimAt(thing, spot) is not null);
+    /// <param name="part">Which of the thing's colliders to aim at, where its first one is covered, as a tray's floor by its servings.</param>
+    public static IEnumerable<Vector3> SpotsFor(Component thing, Collider? part = null) =>
+        SpotsAround(MiddleOf(thing, part)).Where(spot => AimAt(thing, spot, part) is not null);
 
     /// <summary>Walkable points, on a grid, within reach of a point.</summary>
     public static IEnumerable<Vector3> SpotsAround(Vector3 point)
@@ -27,12 +29,12 @@ public static class Sight
 
     /// <summary>A point of a thing that is in plain sight: its middle, or failing that one of its ends.</summary>
     /// <remarks>The rules are asked with whatever the player holds; for a slot, with something of its kind.</remarks>
-    public static Vector3? AimAt(Component thing, Vector3 feet)
+    public static Vector3? AimAt(Component thing, Vector3 feet, Collider? part = null)
     {
         var held = thing is ItemIndicatorController slot ? new Burden(slot.InteractionObject) : Crew.Held;
         bool Counts(IInteractable candidate) => candidate == thing || !LookRules.Rejects(candidate, held);
 
-        var volume = thing.Node.Require<Collider>().Volume;
+        var volume = (part ?? thing.Node.Require<Collider>()).Volume;
         return ends.Select(end => (Vector3?)(volume.Center + volume.Rotation.Rotate(end * volume.Extents)))
             .FirstOrDefault(point => wobbles.All(wobble => FirstHit(feet, point!.Value, wobble, Counts)?.Collider.Body?.Node == thing.Node));
     }

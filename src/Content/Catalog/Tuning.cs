@@ -15,6 +15,19 @@ public static class Tuning
     public const float BrewingSeconds = 5;
     public const float MealServiceSeconds = 100;
 
+    /// <summary>What handling an emergency adds to the day's pay.</summary>
+    public const float EmergencyMoney = 40;
+    public const float EmergencyBadges = 2;
+
+    /// <summary>What the reward sheet pays for each meal served.</summary>
+    public const float MoneyPerMealServed = 5;
+
+    /// <summary>What the reward sheet gives for the service, however many meals it took.</summary>
+    public const float BadgesForService = 2;
+
+    /// <summary>Seconds that an order of goods takes to arrive.</summary>
+    public const float DeliverySeconds = 60;
+
     public const float MinSensitivity = 50;
     public const float MaxSensitivity = 800;
 }

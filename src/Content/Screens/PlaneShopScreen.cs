@@ -39,11 +39,23 @@ static class PlaneShopScreen
             new StackLayout(Axis.Vertical) { Spacing = Gap.Small, Padding = new Vector2(Gap.Small), Stretches = true },
             Picture(new PanelSprite { Radius = Tile.Radius - Gap.Small / 2 }, Color.Hex(0x8CCBF7)).Sized(0, 204).With(
                 Picture(Icons.Cloud, Color.White.WithAlpha(0.45f)).At(Anchor.TopRight, -Gap.Small, -Gap.Small).Sized(72, 33),
-                card.icon),
+                card.icon,
+                Lock()),
             card.propertyText,
             Box("Seats", Picture(Pill, Paper).Sized(0, 44).With(TightRow(0, padding: Gap.Medium), card.seatText)).Sized(0, 44),
             card.flightText,
             card.selectButton.With(card.selectedMark, card.buyLabel, card.buttonName, card.priceText));
         return Picture(Tile, Well).Flexible().With(face.Filling()).Node.Add(card);
+    }
+
+    /// <summary>Covers the plane's picture until it can be had, and then offers its badge price.</summary>
+    static Image Lock()
+    {
+        var reason = ButtonText("");
+        var pay = Pressable(Panel(Key, Gold)).Spanning(Anchor.BottomLeft, Anchor.BottomRight).With(reason);
+        (pay.Rect.Pivot, pay.Rect.SizeOffset, pay.Rect.AnchoredPosition) = (Anchor.Bottom, new Vector2(-2 * Gap.Small, ButtonHeight), new Vector2(0, Gap.Small));
+        var cover = Panel(new PanelSprite { Radius = Tile.Radius - Gap.Small / 2 }, Navy.WithAlpha(0.72f)).Filling()
+            .With(Icon(Icons.Locked, 64, Color.White).At(Anchor.Top, y: -Gap.Medium), pay);
+        return cover.With(new ProductLockValidator { lockedTmp = reason, lockedHolder = cover.Node, purchaseButton = pay });
     }
 }

@@ -9,11 +9,26 @@ static class Popups
     /// <summary>A popup catches no fingers until it has faded in, so it does that faster than anyone taps twice.</summary>
     const float Smoothing = 32;
 
-    public static Node Build() => new(
-        "Popups",
-        new PopupManager(),
-        Surface("Back popups", Layer.Popups, PlaneShopScreen.Build().Fading(), PassengerCheckScreen.Build()),
-        Surface("Front popups", Layer.FrontPopups, SettingsScreen.Build(), RateUs(), Toast()));
+    public static Node Build(DayQuests quests)
+    {
+        var career = CareerScreen.Build(out var careerHeading);
+        var (journey, dayEnd) = JourneyScreen.Build(planesButton: careerHeading);
+        return new(
+            "Popups",
+            new PopupManager(),
+            Surface(
+                "Back popups",
+                Layer.Popups,
+                TabletScreen.Build(quests, Products.Menu),
+                PassengerCheckScreen.Build(),
+                journey,
+                Hud.WithinMargins(dayEnd),
+                career,
+                GoodsScreen.Build(),
+                RewardSheetScreen.Build(),
+                UnlockScreen.Build()),
+            Surface("Front popups", Layer.FrontPopups, SettingsScreen.Build(), RateUs(), Toast()));
+    }
 
     /// <summary>A card in the middle of a dimmed screen, which nothing behind can be tapped through.</summary>
     public static UiNode Dialog(string name, Component popup, float width, params IEnumerable<SceneObject> rows) =>
@@ -27,7 +42,7 @@ static class Popups
 
     static Button Closing(Button button) => button.OnKey(KeyRole.Back, "Esc").With(new PopupCloser());
 
-    static UiNode Frame(string name, Component popup) =>
+    public static UiNode Frame(string name, Component popup) =>
         Box(name, new Canvas()).Filling().Fading(inRealTime: true, Smoothing).With(popup, new PopupRenderOptimizer()).Rect;
 
     static UiNode Toast()

@@ -24,7 +24,7 @@ public sealed class TrayController : Component, IPickable, IInspectable
 
     public BoxContentSO contentSO { get; private set; } = null!;
 
-    public List<Node> items { get; } = [];
+    public List<StackableItem> items { get; } = [];
 
     public ItemIndicatorController? itemIndicator { get; private set; }
 
@@ -39,7 +39,7 @@ public sealed class TrayController : Component, IPickable, IInspectable
         {
             var item = Node.Add(boxContent.storedObjectTemplate());
             (item.LocalPosition, item.LocalRotation) = (poses[i].LocalPosition, Node.LocalRotation);
-            items.Add(item);
+            items.Add(item.Require<StackableItem>());
         }
 
         MealServiceController.instance.MealServiceActivateEvent += () => isInMealService = true;

@@ -43,6 +43,28 @@ public sealed partial class GameEvents : KeptSingleton<GameEvents>
         }
     }
 
+    /// <summary>One pair of events for each product of the order, in the order the products first appear.</summary>
+    public static void LogProductOrder(IReadOnlyList<PurchaseableButton> order, bool isRewarded)
+    {
+        if (instance is null)
+        {
+            return;
+        }
+
+        var (cash, day) = (Money, Day);
+        foreach (var product in order.GroupBy(unit => unit.boxContentSO))
+        {
+            var units = product.Count();
+            instance.Send(
+                $"product_order:{units}:{day}:{isRewarded}",
+                "product_order",
+                [
+                    new(day_number, day), new("current_cash", cash), new("payment_per_product,", product.Key.defaultPrice),
+                    new("product_id", product.Key.itemType.ToString()), new("product_count", units), new(is_rv_used, isRewarded ? 1 : 0),
+                ]);
+        }
+    }
+
     public static void LogTutorialStepStarted(int stepIndex, string stepID) => instance?.LogTutorialStep(tutorial_step_start, stepIndex, stepID);
 
     public static void LogTutorialStepFinished(int stepIndex, string stepID) => instance?.LogTutorialStep(tutorial_step_finish, stepIndex, stepID);

@@ -1,0 +1,67 @@
+using static Jumpseat.Content.Screens.Kit;
+using static Jumpseat.Content.Screens.Theme;
+
+namespace Jumpseat.Content.Screens;
+
+/// <summary>The career view: the crew licences in a row, and one button that takes the licence selected.</summary>
+static class CareerScreen
+{
+    public static UiNode Build(out UiNode heading)
+    {
+        var description = Text("Select a licence to read about it.", Theme.Type.Body, Navy, TextFit.Shrink, Anchor.Left).Sized(0, ButtonHeight).Flexible();
+        var buy = TextButton("Get Licence", Coral).Sized(320, ButtonHeight);
+        var close = RoundButton(Icons.Close, Coral).OnKey(KeyRole.Back, "Esc").At(Anchor.TopRight, -Gap.Large, -Gap.Large);
+        heading = Bold("Career", Theme.Type.Title, Navy).At(Anchor.TopLeft, Gap.Large, -Gap.Large).Rect;
+
+        var footer = Picture(Tile, Well).At(Anchor.Bottom, y: Gap.Large).Spanning(Anchor.BottomLeft, Anchor.BottomRight)
+            .With(Kit.Row(Gap.Medium, padding: Gap.Medium), description, buy).Rect;
+        (footer.Pivot, footer.SizeOffset, footer.AnchoredPosition) = (Anchor.Bottom, new Vector2(-2 * Gap.Large, ButtonHeight + Gap.Medium), new Vector2(0, Gap.Large));
+
+        var view = Panel(Card, Paper).Sized(1680, 800).Rect;
+        var visibility = view.Fading();
+        close.TappedEvent += visibility.Hide;
+        return view.With(
+            new LicenseManager(),
+            new LicenseBuyButtonManager { buyButton = buy, descriptionText = description },
+            heading,
+            Text("A licence asks for a balance to have: taking it spends nothing.", Theme.Type.Body, Muted).At(Anchor.TopLeft, Gap.Large, -118),
+            close,
+            Box("Licences", new StackLayout(Axis.Horizontal) { Spacing = Gap.Medium, Stretches = true })
+                .Filling(Gap.Large, Gap.Large, top: 170, bottom: ButtonHeight + 2 * Gap.Large + Gap.Medium)
+                .With(Licences.All.Select(LicenceCard)),
+            footer);
+    }
+
+    static Image LicenceCard(Licences.Licence licence)
+    {
+        var owned = Picture(Key, Mint).Filling().With(Box("Mark", TightRow(Gap.Small)).Sized(0, ButtonHeight).With(Icon(Icons.Check, 36), Bold("Owned", Theme.Type.Body, Color.White)));
+        var select = Pressable(Panel(Key, Slate)).Filling().With(ButtonText("Select"));
+        var card = new License
+        {
+            selectButton = select,
+            description = $"{licence.Title}: {licence.Description}",
+            purchasedHolder = owned.Node,
+            priceTmp = Bold("", Theme.Type.Strong, Navy),
+            licenseTier = licence.Tier,
+            price = licence.Price,
+        };
+
+        var face = Picture(Tile, Well).Flexible().With(
+            Icon(Icons.Licence, 112).At(Anchor.Top, y: -Gap.Medium),
+            Bold(licence.Title, Theme.Type.Body, Navy, TextFit.Shrink).Spanning(Anchor.TopLeft, Anchor.TopRight).With(),
+            Text("Balance needed", Theme.Type.Caption, Muted).At(Anchor.Top, y: -196),
+            card.priceTmp.At(Anchor.Top, y: -232),
+            Box("Button").Filling(Gap.Medium, Gap.Medium, top: 300, bottom: Gap.Medium).With(owned, select));
+        var title = (UiNode)face.Node.Children[1];
+        (title.Pivot, title.SizeOffset, title.AnchoredPosition) = (Anchor.Top, new Vector2(-2 * Gap.Small, 48), new Vector2(0, -140));
+        face.Node.Add(card);
+        if (licence.planeIndex > 0)
+        {
+            var reason = Bold("", Theme.Type.Caption, Color.White, TextFit.Shrink).Filling(Gap.Medium, Gap.Medium, top: 270, bottom: Gap.Medium);
+            var cover = Panel(Tile, Navy.WithAlpha(0.78f)).Filling().With(Icon(Icons.Locked, 96, Color.White).At(Anchor.Top, y: -120), reason);
+            face.With(cover, new LicenseValidator { lockedTmp = reason, lockedImage = cover, planeIndex = licence.planeIndex });
+        }
+
+        return face;
+    }
+}

@@ -1,0 +1,95 @@
+using static Jumpseat.Content.Screens.Kit;
+using static Jumpseat.Content.Screens.Theme;
+
+namespace Jumpseat.Content.Screens;
+
+/// <summary>The goods order: a button for each product, which puts one unit in the cart beside it.</summary>
+static class GoodsScreen
+{
+    const float CartWidth = 560;
+    const float RowHeight = 72;
+
+    /// <remarks>The manager brings each product that can be had to the front in turn, so it is handed them last first.</remarks>
+    public static UiNode Build()
+    {
+        List<PurchaseableButton> buttons = [.. Products.Menu.Select(GoodsButton)];
+        var goods = Box("Goods", new GridLayout(columns: 4, cellHeight: 236) { Spacing = Gap.Medium }, new OrderMenuManager { purchaseableButtons = [.. Enumerable.Reverse(buttons)] })
+            .Spanning(Anchor.TopLeft, Anchor.TopRight).With(buttons);
+        goods.Pivot = Anchor.Top;
+        var list = Box("List", new ScrollView(Axis.Vertical, goods), new Clip(), new ValidatorMenuSorter())
+            .Filling(Gap.Large, CartWidth + 2 * Gap.Large, top: 176, bottom: Gap.Large).With(goods);
+
+        var view = Panel(Card, Paper).Sized(1680, 800).Rect;
+        var close = RoundButton(Icons.Close, Coral).OnKey(KeyRole.Back, "Esc").At(Anchor.TopRight, -Gap.Large, -Gap.Large);
+        close.TappedEvent += view.Fading().Hide;
+        return view.With(
+            Bold("Order Goods", Theme.Type.Title, Navy).At(Anchor.TopLeft, Gap.Large, -Gap.Large),
+            Text("Each tap adds one flight's supply of a product to the cart.", Theme.Type.Body, Muted).At(Anchor.TopLeft, Gap.Large, -118),
+            close,
+            list,
+            Cart().At(Anchor.BottomRight, -Gap.Large, Gap.Large));
+    }
+
+    static Image Cart()
+    {
+        var rows = Box("Rows", Column(Gap.Small)).Spanning(Anchor.TopLeft, Anchor.TopRight);
+        rows.Pivot = Anchor.Top;
+        var adLabel = Bold("", Theme.Type.Body, Navy);
+        var panel = Picture(Tile, Well).Sized(CartWidth, 800 - 176 - Gap.Large);
+        var manager = new CartManager
+        {
+            rectTransform = panel.Rect,
+            totalCostTmp = Bold("", Theme.Type.Title, Navy, TextFit.Shrink, Anchor.Right).Sized(0, ButtonHeight).Flexible(),
+            cartContainer = rows,
+            cartItemTemplate = Row,
+            buyButton = TextButton("Buy", Coral).Flexible(),
+            removeButton = RoundButton(Icons.Bin, Slate, size: ButtonHeight),
+            adBuyButton = Pressable(Panel(Key, Gold)).Sized(0, ButtonHeight).With(Box("Offer", TightRow(Gap.Small)).Sized(0, ButtonHeight).With(Icon(Icons.Play, 40, Navy), adLabel)),
+            adBuyLabel = adLabel,
+        };
+
+        return panel.With(
+            manager,
+            Box("Heading", TightRow(Gap.Small)).At(Anchor.TopLeft, Gap.Medium, -Gap.Medium).Sized(0, 56).With(Icon(Icons.Cart, 48, Navy), Bold("Cart", Theme.Type.Strong, Navy)),
+            Box("Rows window", new ScrollView(Axis.Vertical, rows), new Clip()).Filling(Gap.Medium, Gap.Medium, top: 96, bottom: 3 * ButtonHeight + 3 * Gap.Medium).With(rows),
+            Box("Footer", Column(Gap.Medium)).At(Anchor.Bottom, y: Gap.Medium).Sized(CartWidth - 2 * Gap.Medium, 0).With(
+                Box("Total", Kit.Row(Gap.Medium)).Sized(0, ButtonHeight).With(Bold("Total", Theme.Type.Strong, Muted), manager.totalCostTmp),
+                manager.adBuyButton,
+                Box("Buttons", Kit.Row(Gap.Medium)).Sized(0, ButtonHeight).With(manager.removeButton, manager.buyButton)));
+    }
+
+    static CartItemUI Row()
+    {
+        var row = new CartItemUI
+        {
+            itemNameTmp = Bold("", Theme.Type.Body, Navy, TextFit.Shrink, Anchor.Left).Sized(0, RowHeight).Flexible(),
+            unitTmp = Bold("", Theme.Type.Body, Slate).Sized(80, RowHeight),
+            priceTmp = Text("", Theme.Type.Body, Navy, alignment: Anchor.Right).Sized(150, RowHeight),
+        };
+        return Picture(Tile, Paper).Sized(0, RowHeight).With(Kit.Row(Gap.Small, padding: Gap.Medium), row.itemNameTmp, row.unitTmp, row.priceTmp).Node.Add(row);
+    }
+
+    static PurchaseableButton GoodsButton(BoxContentSO product)
+    {
+        var menuMark = Picture(Pill, Mint).At(Anchor.TopLeft, Gap.Small, -Gap.Small).Sized(0, 40).With(TightRow(4, padding: Gap.Small), Icon(Icons.Check, 26), Bold("Menu", Theme.Type.Caption, Color.White));
+        var button = new PurchaseableButton
+        {
+            boxContentSO = product,
+            icon = Icon(Icons.Money, 104).At(Anchor.Top, y: -Gap.Small),
+            button = Pressable(Panel(FloatingTile, Paper)).Filling(),
+            productName = Bold("", Theme.Type.Caption, Navy, TextFit.Shrink).Filling(Gap.Small, Gap.Small, top: 120, bottom: 64),
+            priceText = Bold("", Theme.Type.Caption, Color.White),
+            menuIcon = menuMark.Node.Inactive(),
+        };
+
+        var reason = Bold("", Theme.Type.Caption, Navy, TextFit.Shrink).Filling(Gap.Small, Gap.Small, bottom: 7);
+        var pay = Pressable(Panel(Key, Gold)).At(Anchor.Bottom, y: Gap.Small).Sized(200, 64).With(reason);
+        var cover = Panel(FloatingTile, Navy.WithAlpha(0.78f)).Filling().With(Icon(Icons.Locked, 64, Color.White).At(Anchor.Top, y: -40), pay);
+        return button.button.With(
+            button.icon,
+            button.productName,
+            Picture(Pill, Coral).At(Anchor.Bottom, y: Gap.Small).Sized(0, 48).With(TightRow(6, padding: Gap.Medium), Icon(Icons.Plus, 24), button.priceText),
+            menuMark,
+            cover.With(new ProductLockValidator { lockedTmp = reason, lockedHolder = cover.Node, purchaseButton = pay })).Node.Add(button);
+    }
+}

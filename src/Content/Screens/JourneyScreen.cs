@@ -1,0 +1,113 @@
+using static Jumpseat.Content.Screens.Kit;
+using static Jumpseat.Content.Screens.Theme;
+
+namespace Jumpseat.Content.Screens;
+
+/// <summary>The journey track: a scrolling row of days, each with its reward on top and its medal on the bar below.</summary>
+static class JourneyScreen
+{
+    const float SlotWidth = 270;
+    const float SlotHeight = 440;
+
+    /// <summary>How far above a slot's bottom the bar runs through the medals.</summary>
+    const float BarHeight = 100;
+
+    static readonly PanelSprite rewardCard = new() { Radius = 28, ShadowBlur = 8, ShadowColor = Navy.WithAlpha(0.25f) };
+    static readonly PanelSprite medal = new() { Radius = 999, ShadowBlur = 6, ShadowColor = Navy.WithAlpha(0.3f) };
+
+    /// <summary>Drawn at the golden sizes that a milestone slot takes.</summary>
+    static readonly VectorSprite goldenCard = new(
+        new Vector2(250, 225),
+        new Shape("M28 0H222Q250 0 250 28V197Q250 225 222 225H28Q0 225 0 197V28Q0 0 28 0Z", Color.Hex(0xE89B1C)),
+        new Shape("M30 6H220Q244 6 244 30V189Q244 213 220 213H30Q6 213 6 189V30Q6 6 30 6Z", Gold),
+        new Shape("M34 14H216Q236 14 236 34V100Q125 80 14 100V34Q14 14 34 14Z", Color.Hex(0xFFE08A)));
+
+    static readonly VectorSprite goldenMedal = new(
+        new Vector2(212, 178),
+        new Shape("M106 0L130 20L162 14L172 44L202 58L192 89L202 120L172 134L162 164L130 158L106 178L82 158L50 164L40 134L10 120L20 89L10 58L40 44L50 14L82 20Z", Color.Hex(0xE89B1C)),
+        Shape.Circle(106, 89, 66, Gold),
+        Shape.Circle(106, 89, 56, Color.Hex(0xF0A92A)));
+
+    /// <summary>The panel, and the holder that it fills at the day's end.</summary>
+    public static (UiNode Panel, UiNode EndingHolder) Build(UiNode planesButton)
+    {
+        var track = Box("Track").Spanning(Anchor.BottomLeft, Anchor.TopLeft);
+        track.Pivot = new Vector2(0, 0.5f);
+        var slots = Box("Slots", TightRow(0, padding: Gap.Large)).Spanning(Anchor.BottomLeft, Anchor.TopLeft);
+        slots.Pivot = new Vector2(0, 0.5f);
+
+        var bar = new ProgressBarController
+        {
+            fillImg = Picture(Pill, Gold).Filling(4, 4, 4, 4),
+            transitionImg = Picture(Pill, Color.Hex(0xFFE7A6)).Filling(4, 4, 4, 4),
+        };
+        var close = RoundButton(Icons.Close, Coral).OnKey(KeyRole.Back, "Esc").At(Anchor.TopRight, -Gap.Large, -Gap.Large);
+        close.TappedEvent += () => JourneyPanelManager.instance.Hide();
+        var nextDay = TextButton("Next Day", Coral).Sized(360, ButtonHeight).At(Anchor.BottomRight, -Gap.Large, Gap.Large);
+
+        var window = Box("Window", new Clip()).Filling(Gap.Large, Gap.Large, top: 170, bottom: ButtonHeight + 2 * Gap.Large);
+        var manager = new JourneyPanelManager
+        {
+            journeyRewards = [.. Journey.Rewards],
+            slotTemplate = Slot,
+            slotParentRect = slots,
+            EndingHolder = Box("Day's end").Filling(),
+            planesbutton = planesButton,
+            nextDayButton = nextDay,
+            closeButton = close,
+            scrollRect = window.Add(new ScrollView(Axis.Horizontal, track)),
+        };
+
+        var panel = Panel(Card, Paper).Sized(1680, 800).Rect.With(new CanvasGroup()).With(
+            manager,
+            new CanvasVisibilityController { startHidden = true, alpha = new() { smoothing = 15 } },
+            Bold("Journey", Theme.Type.Title, Navy).At(Anchor.TopLeft, Gap.Large, -Gap.Large),
+            Text("A reward for every day you fly. Tap one that is ready to claim it.", Theme.Type.Body, Muted).At(Anchor.TopLeft, Gap.Large, -118),
+            close,
+            window.With(
+                track.With(
+                    new FakeContentSizeFitter { holder = slots, contentRect = track },
+                    Picture(Pill, Groove).Spanning(Anchor.Left, Anchor.Right).With(bar, bar.transitionImg, bar.fillImg),
+                    slots)),
+            nextDay);
+        ((UiNode)bar.Node).SizeOffset = new Vector2(0, 36);
+        ((UiNode)bar.Node).AnchoredPosition = new Vector2(0, BarHeight - SlotHeight / 2);
+        return (panel, manager.EndingHolder);
+    }
+
+    static JourneyLevelSlot Slot()
+    {
+        var rewardIcon = Icon(Icons.Money, 100).At(Anchor.Top, y: -24);
+        var rewardText = Bold("", Theme.Type.Strong, Navy, TextFit.Shrink).Filling(Gap.Small, Gap.Small, top: 124, bottom: Gap.Small);
+        var rewBG = Picture(rewardCard, Paper).Sized(200, 184).At(Anchor.Top, y: -Gap.Medium).With(
+            rewardIcon,
+            rewardText,
+            Box("Claimed", Picture(rewardCard, Color.White.WithAlpha(0.55f)).Filling()).Filling(),
+            Box("Locked", Picture(rewardCard, Navy.WithAlpha(0.55f)).Filling(), Icon(Icons.Locked, 64, Color.White)).Filling(),
+            Picture(Pill, Coral).At(Anchor.Bottom, y: -30).Sized(150, 52).With(Bold("Claim", Theme.Type.Caption, Color.White)),
+            Icon(Icons.Ticked, 64).At(Anchor.TopRight, 16, 16));
+        var (claimed, locked, ready, tick) = (rewBG.Node.Children[2], rewBG.Node.Children[3], rewBG.Node.Children[4], rewBG.Node.Children[5]);
+
+        var levelText = Bold("", Theme.Type.Body, Color.White, TextFit.Shrink).Filling(Gap.Small, Gap.Small);
+        var levelBG = Picture(medal, Slate).Sized(150, 84).At(Anchor.Bottom, y: BarHeight)
+            .With(levelText).Rect;
+        levelBG.Pivot = Anchor.Center;
+
+        var slot = new JourneyLevelSlot
+        {
+            rewBG = rewBG.Rect,
+            levelBG = levelBG,
+            mileStoneRewSprite = goldenCard,
+            mileStoneLevelSprite = goldenMedal,
+            levelText = levelText,
+            rewardText = rewardText,
+            rewardIcon = rewardIcon,
+            tickIcon = tick,
+            button = new Button(),
+            claimedState = claimed,
+            readyState = ready,
+            lockedState = locked,
+        };
+        return Panel(null, Color.Clear).Sized(SlotWidth, SlotHeight).With(rewBG, levelBG, slot.button, new ButtonInteraction()).Node.Add(slot);
+    }
+}

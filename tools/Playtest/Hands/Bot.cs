@@ -1,0 +1,178 @@
+namespace Jumpseat.Playtest;
+
+/// <summary>
+/// Plays with what a person has: keys and the mouse for hands, and for eyes what is in the world and on the screen.
+/// It walks by the stick and aims the real look ray; it never moves the player or calls on the world itself.
+/// </summary>
+public sealed class Bot(PlayLoop loop)
+{
+    /// <summary>The share of the remaining turn that goes to the mouse in a frame; more would overshoot, as the view is smoothed.</summary>
+    const float AimGain = 0.07f;
+    const float CloseEnough = 0.3f;
+
+    readonly NavPath path = new();
+
+    /// <summary>Called after every frame, e.g. to notice what happens.</summary>
+    public event Action? Stepped;
+
+    public static Vector3 Position => PlayerAccessor.instance.Node.Position;
+
+    public static IInteractable? Target => InteractionManager.instance.currentObject;
+
+    public static IPickable? Held => InteractionManager.instance.heldObject;
+
+    public DesktopControls Controls => loop.Controls;
+
+    /// <summary>Orders handed over complete today and on the days before; the service's strategies count them.</summary>
+    public int OrdersServed { get; set; }
+
+    public float FrameSeconds => loop.FrameSeconds;
+
+    static Node Eye => CameraManager.instance.gameCam.Node;
+
+    public void Step()
+    {
+        loop.Step();
+        Stepped?.Invoke();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var frames = (int)MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
+        {
+            Step();
+        }
+    }
+
+    /// <returns>How many seconds of game time it took.</returns>
+    /// <exception cref="StuckException">It didn't come within the limit.</exception>
+    public float WaitUntil(Func<bool> condition, float limit, string what)
+    {
+        var frames = 0;
+        for (; !condition(); frames++)
+        {
+            if (frames * FrameSeconds >= limit)
+            {
+                throw new StuckException(what, limit);
+            }
+
+            Step();
+        }
+
+        return frames * FrameSeconds;
+    }
+
+    public void Press(Key key)
+    {
+        Controls.SetKey(key, true);
+        Step();
+        Controls.SetKey(key, false);
+    }
+
+    /// <summary>Follows the shortest way, steering at its next corner with the stick.</summary>
+    public void WalkTo(Vector3 goal)
+    {
+        if (!NavMesh.FindPath(Position, goal, path) || !path.IsComplete)
+        {
+            throw new StuckException($"a way from {Position} to {goal}", 0);
+        }
+
+        var (end, length) = (path.Corners[^1], path.Corners.Zip(path.Corners.Skip(1), Vector3.Distance).Sum());
+
+        bool HasArrived()
+        {
+            NavMesh.FindPath(Position, end, path);
+            var error = Turn(path.Corners.FirstOrDefault(corner => Vector3.Distance(corner, Position) > CloseEnough, end) with { Y = Eye.Position.Y });
+            Controls.SetKey(Key.W, error < 30);
+            return Vector3.Distance(Position, end) < CloseEnough;
+        }
+
+        try
+        {
+            WithMouseLook(() => WaitUntil(HasArrived, limit: 8 + length / 2, $"the walk to {end}"));
+        }
+        finally
+        {
+            Controls.SetKey(Key.W, false);
+        }
+
+        Wait(0.5f);
+    }
+
+    public void LookAt(Vector3 point)
+    {
+        WithMouseLook(() => WaitUntil(() => Turn(point) < 0.2f, limit: 5, $"the view to turn to {point}"));
+        Wait(0.2f);
+    }
+
+    /// <summary>Walks to where a thing is in plain sight, and within the tilt of the view, unless it already is, and looks at it.</summary>
+    public void Face(Component thing)
+    {
+        if (Sightline.AimAt(thing, Position) is not { } aim || !CanTilt(Position, aim))
+        {
+            var spots = Sightline.SpotsFor(thing).Where(spot => CanTilt(spot, Sightline.AimAt(thing, spot)!.Value)).ToList();
+            if (spots.Count == 0)
+            {
+                throw new StuckException($"a place from which '{thing.Node}' can be seen", 0);
+            }
+
+            var middle = spots.Aggregate(Vector3.Add) / spots.Count;
+            WalkTo(spots.MinBy(spot => Vector3.Distance(spot, middle)));
+        }
+
+        LookAt(Sightline.AimAt(thing, Position) ?? Sightline.MiddleOf(thing));
+    }
+
+    /// <summary>Faces a thing until it is the target, and presses the interact key.</summary>
+    public void Use(Component thing)
+    {
+        Face(thing);
+        WaitUntil(() => Target == thing, limit: 1, $"'{thing.Node}' to be the target");
+        Press(Key.E);
+        Wait(0.45f);
+    }
+
+    /// <summary>Picks a thing up and sets it down in a slot.</summary>
+    public void Carry(CarriedEquipment thing, ItemIndicatorController slot)
+    {
+        Use(thing);
+        WaitUntil(() => Held == thing, limit: 1, $"'{thing.Node}' to be in hand");
+        Use(slot);
+        WaitUntil(() => Held is null && thing.currentItemIndicator == slot, limit: 2, $"'{thing.Node}' to rest in '{slot.Node}'");
+    }
+
+    /// <summary>Whether the view, from the eyes over these feet, tilts far enough up or down to look at a point.</summary>
+    static bool CanTilt(Vector3 feet, Vector3 point)
+    {
+        const float Spare = 2;
+        var aim = PlayerAimManager.instance;
+        var pitchDown = -MathF.Asin((point - (feet + Eye.LocalPosition)).Normalized.Y) * 180 / MathF.PI;
+        return pitchDown >= aim.minVerticalAngle + Spare && pitchDown <= aim.maxVerticalAngle - Spare;
+    }
+
+    void WithMouseLook(Action act)
+    {
+        Controls.SetRightButton(true);
+        try
+        {
+            act();
+        }
+        finally
+        {
+            Controls.SetRightButton(false);
+            Step();
+        }
+    }
+
+    /// <returns>How many degrees the view is still off.</returns>
+    float Turn(Vector3 point)
+    {
+        static Vector2 Angles(Vector3 way) => new Vector2(MathF.Atan2(way.X, way.Z), MathF.Asin(way.Normalized.Y)) * 180 / MathF.PI;
+
+        var error = Angles(point - Eye.Position) - Angles(Eye.Forward);
+        error.X = MathF.IEEERemainder(error.X, 360);
+        var aim = PlayerAimManager.instance;
+        Controls.MoveMouse(Vector2.Zero, error * AimGain / (aim.sensitivity * aim.sensitivityMultiplier));
+        return error.Length();
+    }
+}

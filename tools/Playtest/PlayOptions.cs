@@ -1,0 +1,23 @@
+using Jumpseat.Content.Planes;
+
+namespace Jumpseat.Playtest;
+
+/// <summary>What a play run was asked for.</summary>
+public sealed record PlayOptions(int Days, int Seed, int? Plane, int FramesPerSecond, string? DataFolder, string? Shots)
+{
+    /// <summary>What is wrong with the options, if anything.</summary>
+    public string? Check() => this switch
+    {
+        { Days: < 1 } => "--days takes a number of days from 1.",
+        { Plane: { } plane } when plane < 0 || plane >= Fleet.All.Count => $"--plane takes a plane from 0 to {Fleet.All.Count - 1}.",
+        { FramesPerSecond: < 10 or > 240 } => "--fps takes a frame rate from 10 to 240.",
+        _ => null,
+    };
+
+    /// <summary>Starts the engine on a data folder: in the real window when pictures are wanted, otherwise without one.</summary>
+    public PlayLoop Open(string folder)
+    {
+        var platform = new Platform { DataFolder = folder, Seed = Seed };
+        return Shots is null ? new HeadlessLoop(platform, 1f / FramesPerSecond) : new WindowLoop(platform, 1f / FramesPerSecond, 1280, 720);
+    }
+}

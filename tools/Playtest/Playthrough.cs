@@ -1,0 +1,176 @@
+using System.Globalization;
+using Jumpseat.Content.Planes;
+
+namespace Jumpseat.Playtest;
+
+/// <summary>Plays days of the real game, one element after another, and tells how each went or where it got stuck.</summary>
+public sealed class Playthrough
+{
+    /// <summary>Game seconds that an element may take once its strategy has been played.</summary>
+    const float ElementLimit = 60;
+
+    /// <summary>Game seconds that an element the bot can't play is given to finish by itself.</summary>
+    const float UnplayedLimit = 5;
+    const float DayLimit = 30;
+
+    /// <summary>How often an element's strategy is played, at most, and how long the element then has to notice.</summary>
+    const int Plays = 4;
+    const float Settling = 1;
+
+    readonly Bot bot;
+    readonly Photographer photographer;
+    readonly TextWriter output;
+    readonly List<string> errors = [];
+    string? emergency;
+    List<IBasePopup> popups = [];
+    bool isEscapeDown;
+    double nextEscape;
+
+    public Playthrough(PlayLoop loop, string? shots, TextWriter output)
+    {
+        (bot, photographer, this.output) = (new Bot(loop), new Photographer(loop, shots), output);
+        bot.Stepped += photographer.Stepped;
+        bot.Stepped += CloseFrontPopup;
+        bot.Stepped += () => emergency ??= EmergencyManager.instance is { currentEmergency: { } now } ? now.type.ToString() : null;
+        Log.MessageReceived += (message, stackTrace, type) =>
+        {
+            if (type is not (LogType.Log or LogType.Warning))
+            {
+                errors.Add(message);
+                output.WriteLine($"Error: {message}\n{stackTrace}".TrimEnd());
+            }
+        };
+    }
+
+    public Bot Bot => bot;
+
+    /// <summary>The days that were played to their end.</summary>
+    public int DaysFinished { get; private set; }
+
+    /// <summary>Where the bot got stuck, if it did.</summary>
+    public string? Stuck { get; private set; }
+
+    /// <summary>The elements that were played or finished while the bot looked on, by name.</summary>
+    public List<string> Finished { get; } = [];
+
+    public IReadOnlyList<string> Errors => errors;
+
+    /// <summary>Plays a number of days from the game as it launches. Exits early at the first place where it is stuck.</summary>
+    /// <returns>Whether every day was finished and no error logged.</returns>
+    public bool Play(int days)
+    {
+        try
+        {
+            for (var i = 0; i < days; i++)
+            {
+                PlayDay();
+                DaysFinished++;
+            }
+        }
+        catch (StuckException stuck)
+        {
+            Stuck = $"Stuck on {Where()}: {stuck.Message}. {Player()}";
+            output.WriteLine(Stuck);
+            photographer.Snap("stuck");
+        }
+
+        return Stuck is null && errors.Count == 0;
+    }
+
+    static string Quoted(string text) => $"'{text}'";
+
+    void PlayDay()
+    {
+        bot.WaitUntil(() => !SceneLoader.IsLoading && ScreenFader.instance is { isTimerEnded: true } && QuestManager.instance is { } quests && quests.IsInitialized(), DayLimit, "the day to begin");
+        bot.Wait(0.6f);
+        (popups, nextEscape) = ([.. SceneDirector.Current.FindAll<Component>(includeInactive: true).OfType<IBasePopup>().Where(popup => popup is not ToastMessagePopup)], 0);
+        photographer.WatchPopups(popups);
+        var (day, started) = (DayManager.instance.currentDay, Time.Now);
+        emergency = null;
+
+        while (QuestManager.instance.GetCurrentQuest() is { } quest)
+        {
+            foreach (var element in quest.elements.Where(element => element.IsRunning()).ToList())
+            {
+                PlayElement(element);
+            }
+
+            bot.Step();
+        }
+
+        output.WriteLine(DayLine(day, Time.Now - started));
+        bot.WaitUntil(() => DayManager.instance is { } next && next.currentDay != day, DayLimit, "the reward sheet, and its button to the next day");
+    }
+
+    void PlayElement(QuestElementSO element)
+    {
+        if (!element.IsRunning())
+        {
+            return;
+        }
+
+        photographer.Snap(element.name);
+        if (Strategies.For(element) is { } strategy)
+        {
+            // Something may have got in the way, such as an emergency light that took the panel's tap; so it is played again.
+            for (var play = 1; play < Plays && element.IsRunning(); play++)
+            {
+                strategy.Play(bot, PlaneManager.instance.planeController);
+                bot.Wait(Settling);
+            }
+
+            bot.WaitUntil(() => !element.IsRunning(), ElementLimit, $"{Quoted(element.title)} to be done after playing it {Plays - 1} times");
+        }
+        else
+        {
+            bot.WaitUntil(() => !element.IsRunning(), UnplayedLimit, "it to finish by itself, as the bot has no way to play it yet");
+        }
+
+        Finished.Add(element.name);
+    }
+
+    /// <summary>
+    /// A popup that the day opens by itself, such as the rating prompt, is closed as a player would: with the key of its close
+    /// button, tapped now and then until it goes.
+    /// </summary>
+    void CloseFrontPopup()
+    {
+        const float Between = 0.5f;
+        if (isEscapeDown)
+        {
+            bot.Controls.SetKey(Key.Escape, isEscapeDown = false);
+        }
+        else if (Time.RealNow >= nextEscape && popups.Any(popup => popup.IsShown()))
+        {
+            bot.Controls.SetKey(Key.Escape, isEscapeDown = true);
+            nextEscape = Time.RealNow + Between;
+        }
+    }
+
+    string DayLine(int day, double seconds)
+    {
+        var plane = PlaneBuyManager.instance.GetLastUpgradeIndex();
+        var money = ResourceManager.GetResource(ResourceType.Money).resourceCount;
+        var badges = ResourceManager.GetResource(ResourceType.Badge).resourceCount;
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"Day {day}: plane {plane} ({Fleet.All[plane].Name}), {seconds / 60:0.0} game minutes, {bot.OrdersServed} orders served, "
+            + $"emergency: {emergency ?? "none"}, money {MoneyFormatter.FormatMoney(money)}, badges {badges:0}");
+    }
+
+    static string Player() => PlayerAccessor.instance is { Node.Position: var feet }
+        ? $"The player stands at {feet:0.0}, looking {CameraManager.instance.gameCam.Node.Forward:0.00}, with {Bot.Held?.GetType().Name ?? "nothing"} in hand."
+        : "";
+
+    string Where()
+    {
+        var day = DayManager.instance is { } days ? $"day {days.currentDay}" : "the way into the day";
+        if (QuestManager.instance is not { } quests || !quests.IsInitialized() || quests.GetCurrentQuest() is not { } quest)
+        {
+            return day;
+        }
+
+        var running = quest.elements.Where(element => element.IsRunning()).Select(element => $"{Quoted(element.title)} ({element.name})");
+        return $"{day}, plane {PlaneBuyManager.instance.GetLastUpgradeIndex()}, in quest {Quoted(quest.title)} at {string.Join(" and ", running)}";
+    }
+}

@@ -1,0 +1,66 @@
+using System.CommandLine;
+using Jumpseat.Content;
+using Jumpseat.Content.Catalog;
+using Jumpseat.Content.Planes;
+using Jumpseat.Desktop;
+
+namespace Jumpseat.Playtest;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var days = new Option<int>("--days") { HelpName = "N", Description = "How many days to play", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { HelpName = "S", Description = "The seed of the game's dice", DefaultValueFactory = _ => 1 };
+        var plane = new Option<int?>("--plane") { HelpName = "P", Description = $"Start from a save that flies this plane, 0 to {Fleet.All.Count - 1}" };
+        var fps = new Option<int>("--fps") { HelpName = "F", Description = "Frames per second of game time", DefaultValueFactory = _ => 60 };
+        var dataDir = new Option<string>("--data-dir") { HelpName = "DIR", Description = "The save to play on; a new player's, in a folder of its own, unless given" };
+        var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Play in the real window, and keep a picture of each element and each popup here" };
+
+        var play = new Command("play", "Plays days of the game with keys and the mouse, and tells where it got stuck") { days, seed, plane, fps, dataDir, shots };
+        play.SetAction(parsed =>
+        {
+            var options = new PlayOptions(parsed.GetValue(days), parsed.GetValue(seed), parsed.GetValue(plane), parsed.GetValue(fps), parsed.GetValue(dataDir), parsed.GetValue(shots));
+            return options.Check() is { } problem ? Refuse(problem) : Play(options);
+        });
+
+        return new RootCommand("The bot that plays Jumpseat.") { play }.Parse(args).Invoke();
+    }
+
+    static int Refuse(string problem)
+    {
+        Console.Error.WriteLine($"Playtest: {problem}");
+        return 2;
+    }
+
+    static int Play(PlayOptions options)
+    {
+        var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("jumpseat-play-").FullName;
+        Directory.CreateDirectory(folder);
+        try
+        {
+            using var loop = options.Open(folder);
+            var playthrough = new Playthrough(loop, options.Shots, Console.Out);
+            if (options.Plane is { } plane)
+            {
+                SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
+            }
+
+            Launcher.Launch(Launcher.EmbeddedServices(), new DayQuests());
+            var isClean = playthrough.Play(options.Days);
+            Console.WriteLine($"{playthrough.DaysFinished} of {options.Days} days finished, {playthrough.Errors.Count} errors logged.");
+            return isClean ? 0 : 1;
+        }
+        catch (LaunchException problem)
+        {
+            return Refuse(problem.Message);
+        }
+        finally
+        {
+            if (options.DataFolder is null)
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+}
