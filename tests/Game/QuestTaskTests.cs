@@ -20,6 +20,13 @@ public sealed class QuestTaskTests
         ["both trolleys out"] = (() => new TakeOutServiceCartTaskSO(), _ => { }, plane => plane.GetKitchenTrolleyIndicators().ForEach(slot => slot.MarkTaken()), "<s>  -Trolley Out: 2/2", true),
         ["both trolleys in the aisles"] = (() => new PutCartInPassangerIsleTaskSO(), _ => { }, plane => plane.GetPassangerIsleTrolleyIndicators().ForEach(slot => slot.MarkTaken()), "<s>  -Trolley: 2/2", true),
         ["no aisle to put a trolley in"] = (() => new PutCartInPassangerIsleTaskSO(), plane => plane.trolleyIndicators.RemoveAll(place => place.isIndicatorForPassangerIsle), _ => { }, "  -Trolley: 0/0", false),
+        ["two belts undone in the empty cabin"] = (() => new BeltcheckForTakeOffTaskSO(), SeatsRight, _ => Seats.Take(2).ToList().ForEach(seat => seat.SetBeltLock(false)), "  -Fasten Seatbelt Count: 58/60", false),
+        ["every back upright"] = (() => new SeatCheckForTakeOffTaskSO(), SeatsRight, _ => { }, "<s>  -Upright Seat Count: 60/60", true),
+        ["the last row's back reclined"] = (() => new SeatCheckForTakeOffTaskSO(), SeatsRight, _ => Seats[^1].SetSeatTilt(true), "  -Upright Seat Count: 59/60", false),
+        ["one table open"] = (() => new TableCheckForTakeOffTaskSO(), SeatsRight, _ => Seats[7].SetTableOpen(true), "  -Upright Seat Table Count: 59/60", false),
+        ["every table folded"] = (() => new TableCheckForTakeOffTaskSO(), SeatsRight, _ => { }, "<s>  -Upright Seat Table Count: 60/60", true),
+        ["half the passengers seated"] = (() => new PassangerBoardingTaskSO(), _ => { }, _ => Board(30), "  -Boarded Passenger: 30/60", false),
+        ["every passenger seated"] = (() => new PassangerBoardingTaskSO(), _ => { }, _ => Board(60), "<s>  -Boarded Passenger: 60/60", true),
     };
 
     public static TheoryData<string> Counts => [.. counts.Keys];
@@ -151,6 +158,45 @@ public sealed class QuestTaskTests
         game.Crew.Use(game.Plane.trashBin);
         Assert.True(trash.UpdateTask());
     }
+
+    [Fact]
+    public void Collecting_trash_counts_the_pieces_gone_from_the_tables_and_holds_once_none_is_left()
+    {
+        using var game = ResumedAt(quests => quests.AfterService, plane: 1);
+        var task = new CollectTrashTaskSO();
+        task.StartTask();
+        Assert.Equal(("  -Collected Trashes: 0/6", false), (task.GetStatusText(), task.UpdateTask()));
+
+        var pieces = ThrashManager.instance.currentThrashes.OrderBy(piece => Vector3.Distance(piece.Node.Position, Crew.Position)).ToList();
+        pieces.Take(4).ToList().ForEach(game.Crew.Use);
+        Assert.Equal((false, "  -Collected Trashes: 4/6"), (task.UpdateTask(), task.GetStatusText()));
+
+        pieces.Skip(4).ToList().ForEach(game.Crew.Use);
+        Assert.Equal((true, "<s>  -Collected Trashes: 6/6"), (task.UpdateTask(), task.GetStatusText()));
+    }
+
+    [Fact]
+    public void Waiting_for_the_passengers_to_leave_sends_them_out_at_its_start_and_holds_once_the_last_is_off()
+    {
+        using var game = ResumedAt(quests => quests.Disembark, plane: 0);
+        var door = game.Plane.doorsHandler.doors.First(door => door.isPassangerDoor);
+        game.Crew.Use(door.handle);
+        game.Crew.Use(door);
+        var onBoard = BoardingAndDisembarkManager.instance.passangers;
+        Assert.True(onBoard.Count == Seats.Count && onBoard.All(passanger => !passanger.disembarking));
+
+        var task = new WaitForPassangersToLeaveTaskSO();
+        task.StartTask();
+        Assert.True(onBoard.All(passanger => passanger.disembarking) && !task.UpdateTask());
+        game.WaitUntil(task.UpdateTask, limit: 40, "everyone to pass the exit");
+    }
+
+    static List<SeatController> Seats => PlaneManager.instance.seats;
+
+    static void SeatsRight(PlaneController plane) => PassangerCheckManager.instance.CloseAllSeatProps();
+
+    /// <summary>Stands in for passengers who have walked to their seats.</summary>
+    static void Board(int count) => Enumerable.Range(0, count).ToList().ForEach(_ => BoardingAndDisembarkManager.instance.IncreaseBoardingCount());
 
     static void KeepEightBins(PlaneController plane) => plane.luggagesHandler.lungages.RemoveRange(8, plane.luggagesHandler.lungages.Count - 8);
 

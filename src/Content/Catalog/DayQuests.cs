@@ -33,7 +33,7 @@ public sealed class DayQuests
             Element("PlaceTrays", "Carry the trays to their compartment"));
         Boarding = Quest("Boarding", "Boarding",
             Element("CallBoarding", "Call boarding in the tablet's Flight tab"),
-            Next("PassangerBoarding", "Wait until everyone is seated"));
+            Next("PassangerBoarding", "Wait until everyone is seated", new PassangerBoardingTaskSO()));
         PassangerCheck = Quest("TakeOffCheck", "Check the Passengers", SeatChecks());
         TakeOff = Quest("TakeOff", "Prepare for Take-off",
             closedOverheadBins,
@@ -46,14 +46,14 @@ public sealed class DayQuests
             Element("PlaceMenuItemsInCart", "Load trays, cups, napkins and both pots"),
             putcartInPassangerIsle);
         FoodService = Quest("FoodService", "Meal Service", Element("GiveOutOrders", "Take orders and serve them from the trolley", new GiveOutOrdersTaskSO()));
-        AfterService = Quest("AfterService", "Tidy Up", Element("CollectTrash", "Collect the trash from the tables"), throwTrash);
+        AfterService = Quest("AfterService", "Tidy Up", Element("CollectTrash", "Collect the trash from the tables", new CollectTrashTaskSO()), throwTrash);
         LandingCheck = Quest("LandingCheck", "Check the Passengers Again", SeatChecks());
         Landing = Quest("Landing", "Prepare for Landing",
             Element("NotifyPilotForLanding", "Call the captain at the control panel", new NotifyPilotForLandingTaskSO()),
             takeYourPlaceForLanding);
         Disembark = Quest("Disembark", "See Everyone Off",
             Element("OpenDoors", "Unlock and open the passenger doors", new OpenDoorsTaskSO()),
-            Next("WaitForPassangersToLeave", "Wait until everyone has left"),
+            Next("WaitForPassangersToLeave", "Wait until everyone has left", new WaitForPassangersToLeaveTaskSO()),
             leavePlane);
     }
 
@@ -130,9 +130,9 @@ public sealed class DayQuests
 
     static QuestElementSO[] SeatChecks() =>
     [
-        Element("Beltcheck", "Have every seat belt fastened"),
-        Element("SeatCheck", "Have every seat upright"),
-        Element("TableCheck", "Have every table folded away"),
+        Element("BeltcheckForTakeOff", "Have every seat belt fastened", new BeltcheckForTakeOffTaskSO()),
+        Element("SeatCheckForTakeOff", "Have every seat upright", new SeatCheckForTakeOffTaskSO()),
+        Element("TableCheckForTakeOff", "Have every table folded away", new TableCheckForTakeOffTaskSO()),
     ];
 
     /// <summary>Holds the day at its first line until there is a tablet to open; elements without tasks would finish by themselves.</summary>
