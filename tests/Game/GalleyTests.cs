@@ -114,6 +114,7 @@ public sealed class GalleyTests
         Preferences.SetInt(RateUsManager.RATE_US_KEY, 1);
         var quests = new DayQuests();
         SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, quests.InOrder.IndexOf(quests.Boarding));
+        ScriptedDay.SaveMenu();
         game.Launch().WaitUntil(() => SceneDirector.Current.Find<CupsController>() is not null, limit: 10, "the day's cups to be set out");
         var spare = game.Add(new Node("Spare cups").Placed(new Vector3(3, 0.5f, -7))).Add(new CupsController
         {

@@ -72,7 +72,8 @@ public sealed class PlaneShopTests : IDisposable
 
     void Select(int index)
     {
-        Shop.Node.RequireAbove<CanvasVisibilityController>().Show();
+        TabletPopup.instance.Show();
+        Shop.Node.RequireAbove<MenuController>().ShowPanel();
         game.Wait(0.5f);
         game.Click(Cards[index].selectButton);
     }

@@ -83,6 +83,7 @@ public sealed class PlayerAidTests
         var store = new Store { Error = ReviewError.RequestFailed };
         using var game = new TestGame { Services = services => services with { Review = store }, Author = ScriptedDay.Script };
         SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, 9);
+        ScriptedDay.SaveMenu();
         game.Launch().WaitForDay();
         game.ExpectError("RateUs errored: RequestFailed");
 

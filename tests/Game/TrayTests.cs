@@ -40,6 +40,11 @@ public sealed class TrayTests
         Preferences.SetInt(RateUsManager.RATE_US_KEY, 1);
         SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, quests.InOrder.IndexOf(quest(quests)));
         SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
+        if (quests.InOrder.IndexOf(quest(quests)) > quests.InOrder.IndexOf(quests.OrderItems))
+        {
+            ScriptedDay.SaveMenu();
+        }
+
         game.Launch().WaitUntil(() => PlaneManager.instance?.currentPlane is not null, limit: 1, "the plane to be placed");
         Assert.False(QuestManager.instance.IsInitialized());
         return game;

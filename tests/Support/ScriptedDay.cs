@@ -9,10 +9,16 @@ public static class ScriptedDay
     public static void Script(DayQuests quests) =>
         quests.InOrder.ForEach(quest => quest.elements.ForEach(element => element.tasks = [new ScriptedTask(), new ScriptedTask()]));
 
-    /// <summary>The player has rated the game already, so no prompt gets in the way.</summary>
+    /// <summary>The player has rated the game already, so no prompt gets in the way. A day past the menu has water on it.</summary>
     public static TestGame ResumedAt(int index, int plane = 0, int day = 1)
     {
         var game = new TestGame { Author = Script };
+        var quests = new DayQuests();
+        if (index > quests.InOrder.IndexOf(quests.OrderItems))
+        {
+            SaveMenu();
+        }
+
         Preferences.SetInt(RateUsManager.RATE_US_KEY, 1);
         SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, index);
         SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
@@ -20,10 +26,38 @@ public static class ScriptedDay
         return game.Launch().WaitForDay();
     }
 
+    /// <summary>What a day that has got past its menu has saved: water alone.</summary>
+    public static void SaveMenu() => InFlightMenuManager.Save.SaveFlightMenu([Products.Water]);
+
     public static TestGame ResumedAt(Func<DayQuests, QuestSO> quest, int plane = 0, int day = 1)
     {
         var quests = new DayQuests();
         return ResumedAt(quests.InOrder.IndexOf(quest(quests)), plane, day);
+    }
+
+    /// <summary>Just after the service, on a day on which an emergency of one kind is certain once the trash is thrown away.</summary>
+    public static TestGame BeforeEmergency(Emergency.Type type)
+    {
+        var game = ResumedAt(quests => quests.AfterService, day: 9);
+        Assert.True(game.Plane.doorsHandler.CheckIfDoorsClosedAndLocked());
+        EmergencyManager.instance.emergencies.RemoveAll(emergency => emergency.type != type);
+        return game;
+    }
+
+    /// <summary>The emergency has begun, and the fixtures have had time to show it.</summary>
+    public static TestGame InEmergency(Emergency.Type type)
+    {
+        var game = BeforeEmergency(type).ThrowTrashAway();
+        Assert.Equal(type, EmergencyManager.instance.currentEmergency?.type);
+        return game;
+    }
+
+    /// <summary>Finishes the service's last quest, which rolls for an emergency.</summary>
+    public static TestGame ThrowTrashAway(this TestGame game)
+    {
+        game.AdvanceTo(game.Quests.LandingCheck.elements[0]);
+        game.Wait(1.5f);
+        return game;
     }
 
     /// <summary>Fulfils everything before an element, and waits for that to start.</summary>

@@ -9,7 +9,7 @@ static class Popups
     /// <summary>A popup catches no fingers until it has faded in, so it does that faster than anyone taps twice.</summary>
     const float Smoothing = 32;
 
-    public static Node Build()
+    public static Node Build(DayQuests quests)
     {
         var career = CareerScreen.Build(out var careerHeading);
         var (journey, dayEnd) = JourneyScreen.Build(planesButton: careerHeading);
@@ -19,7 +19,7 @@ static class Popups
             Surface(
                 "Back popups",
                 Layer.Popups,
-                PlaneShopScreen.Build().Fading(),
+                TabletScreen.Build(quests, Products.Menu),
                 PassengerCheckScreen.Build(),
                 journey,
                 Hud.WithinMargins(dayEnd),
@@ -42,7 +42,7 @@ static class Popups
 
     static Button Closing(Button button) => button.OnKey(KeyRole.Back, "Esc").With(new PopupCloser());
 
-    static UiNode Frame(string name, Component popup) =>
+    public static UiNode Frame(string name, Component popup) =>
         Box(name, new Canvas()).Filling().Fading(inRealTime: true, Smoothing).With(popup, new PopupRenderOptimizer()).Rect;
 
     static UiNode Toast()

@@ -37,6 +37,14 @@ public static class Placement
             return subject;
         }
 
+        /// <summary>Stretches the rectangle along one edge of its parent, such as <see cref="Anchor.Top"/>, at the given depth.</summary>
+        public T AlongEdge(Vector2 edge, float depth)
+        {
+            var rect = (UiNode)subject.Spanning(edge.X == 0.5f ? edge with { X = 0 } : edge with { Y = 0 }, edge.X == 0.5f ? edge with { X = 1 } : edge with { Y = 1 }).Owner;
+            (rect.Pivot, rect.SizeOffset) = (edge, edge.X == 0.5f ? new Vector2(0, depth) : new Vector2(depth, 0));
+            return subject;
+        }
+
         /// <summary>In a stack, takes a share of the room that the others leave.</summary>
         public T Flexible(float share = 1)
         {

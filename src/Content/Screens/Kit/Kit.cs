@@ -81,6 +81,39 @@ static class Kit
             .Add(new Slider { Fill = filled.Rect, Handle = handle.Rect, Min = min, Max = max, Step = step });
     }
 
+    /// <summary>
+    /// A clipped window on a longer list, moved by dragging or by the wheel, with a bar along its far edge. The list is
+    /// laid out top down or left to right from the window's start, and its layout gives it its own length.
+    /// </summary>
+    public static (UiNode Field, ScrollView View) ScrollList(Axis axis, UiNode list)
+    {
+        const float Bar = 12;
+        var vertical = axis == Axis.Vertical;
+        list.Spanning(vertical ? Anchor.TopLeft : Anchor.BottomLeft, vertical ? Anchor.TopRight : Anchor.TopLeft);
+        list.Pivot = vertical ? Anchor.Top : Anchor.Left;
+
+        var view = new ScrollView(axis, list);
+        var window = Panel(null, Color.Clear).With(view, new Clip(), list);
+        var handle = Picture(Pill, Slate).Rect;
+        var track = Panel(Pill, Groove.WithAlpha(0.6f)).With(handle).Rect;
+        track.Add(new ScrollBar(view, handle));
+        var field = Box("Scroll list").With(window, track);
+        if (vertical)
+        {
+            window.Filling(right: Bar + Gap.Small);
+            track.Spanning(Anchor.BottomRight, Anchor.TopRight).SizeOffset = new Vector2(Bar, 0);
+            track.Pivot = Anchor.Right;
+        }
+        else
+        {
+            window.Filling(bottom: Bar + Gap.Small);
+            track.Spanning(Anchor.BottomLeft, Anchor.BottomRight).SizeOffset = new Vector2(0, Bar);
+            track.Pivot = Anchor.Bottom;
+        }
+
+        return (field, view);
+    }
+
     static Label Lettering(string text, float size, FontWeight weight, Color color, TextFit fit, Vector2? alignment) => new UiNode("Text").Add(
         new Label { Text = text, Size = size, Weight = weight, Color = color, Fit = fit, Alignment = alignment ?? Anchor.Center, Sprites = inlineSprites });
 }

@@ -9,5 +9,8 @@ public sealed class GateChecker : Component
 
     public PlayerTriggerChecker GetTrigger() => trigger;
 
+    /// <summary>Puts this gate on the tablet's flight board.</summary>
+    public void SetGateNumber() => FlightInfoManager.instance.SetFlightInfo(gateTmp.Text);
+
     protected override void OnCreate() => trigger = Node.Require<PlayerTriggerChecker>();
 }

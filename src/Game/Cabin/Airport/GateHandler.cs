@@ -46,6 +46,7 @@ public sealed class GateHandler(Func<int, PlaneModel, Node> parkingPose) : Stand
 
         SetIdlePlanesGate();
         GateSetEvent.Raise(playerGateIndex, PoseOf(playerGateIndex, model));
+        GetCurrentGateChecker().SetGateNumber();
         GetCurrentGateChecker().Node.Active = true;
     }
 

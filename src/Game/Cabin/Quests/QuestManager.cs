@@ -91,6 +91,18 @@ public sealed class QuestManager : MonoSingleton<QuestManager>
         return finishedElements.Contains(element);
     }
 
+    /// <summary>Before the day has resumed, takes it back to an earlier quest whose work has to be done again.</summary>
+    public void ResumeFrom(QuestSO quest)
+    {
+        var index = GetQuestIndex(quest);
+        if (!initialized && index >= 0 && index < currentQuestIndex)
+        {
+            currentQuestIndex = index;
+            currentQuestSO = quest;
+            SaveIndex(index);
+        }
+    }
+
     public void StartQuest(QuestSO quest)
     {
         currentQuestSO = quest;
