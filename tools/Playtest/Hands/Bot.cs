@@ -139,16 +139,23 @@ public sealed class Bot(PlayLoop loop)
     }
 
     /// <summary>Picks a thing up and sets it down in a slot.</summary>
-    public void Carry(CarriedEquipment thing, ItemIndicatorController slot)
+    public void Carry(Component thing, ItemIndicatorController slot)
     {
         Use(thing);
         WaitUntil(() => Held == thing, limit: 1, $"'{thing.Node}' to be in hand");
         Use(slot);
-        WaitUntil(() => Held is null && thing.currentItemIndicator == slot, limit: 2, $"'{thing.Node}' to rest in '{slot.Node}'");
+        WaitUntil(() => Held is null && RestingPlace(thing) == slot, limit: 2, $"'{thing.Node}' to rest in '{slot.Node}'");
     }
 
+    static ItemIndicatorController? RestingPlace(Component thing) => thing switch
+    {
+        CarriedEquipment equipment => equipment.currentItemIndicator,
+        TrayController tray => tray.itemIndicator,
+        _ => null,
+    };
+
     /// <summary>Clicks the middle of a control with the left button, once it is on screen, answers the pointer and nothing covers it.</summary>
-    public void Click(Button control, float limit = 2)
+    public void Click(Button control, float limit = 2, string? name = null)
     {
         var middle = Vector2.Zero;
         bool IsOpen()
@@ -157,7 +164,7 @@ public sealed class Bot(PlayLoop loop)
             return control.Reacts && PointerSystem.HitTest(middle)?.IsAtOrBelow(control.Node) == true;
         }
 
-        WaitUntil(IsOpen, limit, $"'{control.Node}' to be open to the pointer");
+        WaitUntil(IsOpen, limit, $"{name ?? $"'{control.Node}'"} to be open to the pointer");
         Controls.SetLeftButton(true, middle);
         Step();
         Controls.SetLeftButton(false, middle);
