@@ -1,6 +1,6 @@
 namespace Jumpseat.Playtest;
 
-/// <summary>Getting the trolleys and the hot drinks ready, and the service itself.</summary>
+/// <summary>Getting the trolleys and the hot drinks ready for the service.</summary>
 public static class MealPrep
 {
     /// <summary>From an aisle place, toward the nose: where the trolley is pushed from.</summary>
@@ -12,7 +12,6 @@ public static class MealPrep
         new("BrewCoffeeAndTea", Brew),
         new("PlaceMenuItemsInCart", LoadTrolleys),
         new("PutCartInPassangerIsle", PushIntoAisles),
-        new("GiveOutOrders", (bot, _) => WaitOutService(bot)),
     ];
 
     static void TakeOutTrolleys(Bot bot, PlaneController plane)
@@ -37,7 +36,8 @@ public static class MealPrep
         var onTrolleys = plane.troleyControllers.SelectMany(trolley => trolley.GetSubIndicators()).ToHashSet();
         foreach (var trolley in plane.troleyControllers)
         {
-            foreach (var slot in trolley.GetSubIndicators().Where(slot => !slot.isObjectSet).ToList())
+            // The top shelf first: from above, an empty shelf hides the one under it.
+            foreach (var slot in trolley.GetSubIndicators().Where(slot => !slot.isObjectSet).OrderByDescending(slot => slot.Node.Position.Y).ToList())
             {
                 if (LoadFor(trolley, slot, onTrolleys) is { } load)
                 {
@@ -76,12 +76,5 @@ public static class MealPrep
             bot.WalkTo(aisle.Node.ToWorld(Vector3.Forward * BehindTheHandle));
             bot.Use(aisle);
         }
-    }
-
-    /// <summary>Nobody flies yet to be served, so the service is sat out until its time runs out.</summary>
-    static void WaitOutService(Bot bot)
-    {
-        var service = MealServiceController.instance;
-        bot.WaitUntil(() => !service.isMealServeActive, limit: service.mealDuration + 5, "the meal service's time to run out");
     }
 }
