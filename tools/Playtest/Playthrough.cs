@@ -105,6 +105,8 @@ public sealed class Playthrough
         }
 
         output.WriteLine(DayLine(day, Time.Now - started, bot.Paid.Count - paidBefore));
+        bot.Setbacks.ForEach(output.WriteLine);
+        bot.Setbacks.Clear();
         DayEnd.Play(bot);
         bot.WaitUntil(() => DayManager.instance is { } next && next.currentDay != day, DayLimit, "the next day to begin after the journey's button");
     }

@@ -28,6 +28,9 @@ public sealed class Bot(PlayLoop loop)
     /// <summary>The orders that were paid for, on every day played, each with the lines that its bubble showed.</summary>
     public List<List<BoxContentSO>> Paid { get; } = [];
 
+    /// <summary>What the bot gave up on, without getting stuck for good.</summary>
+    public List<string> Setbacks { get; } = [];
+
     /// <summary>What the money counter at the top of the screen shows.</summary>
     public float Money => float.Parse(ResourceManager.GetResource(ResourceType.Money).resourceCountText.Text, CultureInfo.CurrentCulture);
 

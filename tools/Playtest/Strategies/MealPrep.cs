@@ -30,7 +30,10 @@ public static class MealPrep
         }
     }
 
-    /// <summary>Fills each empty slot of each trolley: a tray of a product it lacks from storage, and cups, napkins and the pots once brewed.</summary>
+    /// <summary>
+    /// Fills each empty slot of each trolley: a tray of a product it lacks from storage, and cups, napkins and the pots once brewed.
+    /// A tray in plain sight goes first, as one in the cabinet may hide another under it.
+    /// </summary>
     static void LoadTrolleys(Bot bot, PlaneController plane)
     {
         var onTrolleys = plane.troleyControllers.SelectMany(trolley => trolley.GetSubIndicators()).ToHashSet();
@@ -59,7 +62,7 @@ public static class MealPrep
         {
             var carried = trolley.GetSubIndicators().Select(other => other.Node.Find<TrayController>()?.contentSO).ToHashSet();
             return SceneDirector.Current.FindAll<TrayController>().Where(tray => tray.itemIndicator is { isIndicatorInPlane: true } place && !onTrolleys.Contains(place))
-                .OrderBy(tray => carried.Contains(tray.contentSO)).ThenBy(tray => Vector3.Distance(tray.Node.Position, near)).FirstOrDefault();
+                .OrderBy(tray => carried.Contains(tray.contentSO)).ThenBy(tray => !Sightline.SpotsFor(tray).Any()).ThenBy(tray => Vector3.Distance(tray.Node.Position, near)).FirstOrDefault();
         }
 
         return SceneDirector.Current.FindAll<CarriedEquipment>()

@@ -60,17 +60,26 @@ public static class Service
                 continue;
             }
 
-            if (Lines(next).Count == 0)
+            try
             {
-                TakeOrder(bot, next, unfillable);
+                if (Lines(next).Count == 0)
+                {
+                    TakeOrder(bot, next, unfillable);
+                }
+                else
+                {
+                    ServeLine(bot, next, plane);
+                }
             }
-            else
+            catch (StuckException stuck)
             {
-                ServeLine(bot, next, plane);
+                // The day goes on without the rest of the service, and says so.
+                bot.Setbacks.Add($"Gave up serving at {TimeLeft():0} s before the end of the service: {stuck.Message}.");
+                break;
             }
         }
 
-        bot.WaitUntil(() => TimeLeft() is null, limit: LastCall + 2, "the service timer to run out");
+        bot.WaitUntil(() => TimeLeft() is null, limit: (TimeLeft() ?? 0) + 2, "the service timer to run out");
     }
 
     static float Distance(PassangerController passanger) => Vector3.Distance(passanger.Node.Position, Bot.Position);
