@@ -73,7 +73,7 @@ public sealed class TrayTests
         Assert.All(Trays, tray => Assert.Null(tray.itemIndicator));
     }
 
-    [Fact(Skip = "The trolley's slots and the servings cover the tray in the aisle; being mended")]
+    [Fact]
     public void A_tray_is_carried_to_storage_and_to_the_trolley_and_slides_out_of_it_during_the_service()
     {
         using var game = ResumedAt(quests => quests.PlaceAndStock);
@@ -107,14 +107,20 @@ public sealed class TrayTests
         crew.Use(aisle);
         Assert.True(MealServiceController.instance.isMealServeActive);
 
-        crew.Face(tray);
-        Assert.Equal(InteractionType.Pull, tray.GetInteractionType());
-        foreach (var slid in new[] { 0.75f, 0 })
+        // From behind the handle it is pulled by its grip, as its servings stand over its floor.
+        var grip = tray.colliders.FindAll<Collider>().MinBy(part => Vector3.Distance(part.Volume.Center, Crew.Position))!;
+        crew.Face(tray, grip);
+        Assert.Equal((tray, InteractionType.Pull), (Crew.Target as TrayController, tray.GetInteractionType()));
+        foreach (var slid in new[] { 0.75f, 0, 0.75f })
         {
-            crew.Use(tray);
+            crew.Use(tray, grip);
             Assert.Equal(slid, tray.Node.LocalPosition.Z, 0.001f);
             Assert.Same(shelf.Node, tray.Node.Parent);
         }
+
+        var serving = tray.items.MinBy(item => Vector3.Distance(item.Node.Position, Crew.Position))!;
+        crew.Use(serving);
+        Assert.Equal((serving, 17), (Crew.Held as StackableItem, tray.items.Count(item => !item.isHeld)));
     }
 
     [Fact]
