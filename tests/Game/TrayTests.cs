@@ -150,6 +150,14 @@ public sealed class TrayTests
         Assert.Equal(holding.Select(seat => seats.IndexOf(seat)), seats.Where(seat => !seat.IsFoodTableClosed()).Select(seat => seats.IndexOf(seat)));
         Assert.All(Trash, thrash => Assert.InRange(thrash.models.Count(model => model.Active && OutlineHelper.GetOutlineState(model)), 1, 2));
 
+        // Each piece lies on its table, not sunk into it.
+        foreach (var seat in holding)
+        {
+            var (table, thrash) = (seat.foodTable.Require<MeshRenderer>().WorldBounds, Trash.Single(thrash => Vector3.Distance(thrash.Node.Position, seat.thrashPos.Position) < 0.11f));
+            var bottom = thrash.models.Where(model => model.Active).Min(model => model.Require<MeshRenderer>().WorldBounds is var look ? look.Center.Y - look.Extents.Y : 0);
+            Assert.InRange(bottom - table.Center.Y, 0, 0.03f);
+        }
+
         holding[0].SpawnTrash();
         Assert.Equal(6, Trash.Count);
 
