@@ -99,17 +99,4 @@ public sealed class DoorTests
 
         Assert.True(Doors[0].Node.ToLocal(Crew.Position).X < -0.3f);
     }
-
-    /// <summary>On a day on which an emergency is certain.</summary>
-    static TestGame InEmergency(Emergency.Type type)
-    {
-        var game = ResumedAt(quests => quests.AfterService, day: 9);
-        Assert.True(game.Plane.doorsHandler.CheckIfDoorsClosedAndLocked());
-
-        EmergencyManager.instance.emergencies.RemoveAll(emergency => emergency.type != type);
-        game.AdvanceTo(game.Quests.LandingCheck.elements[0]);
-        game.Wait(1.5f);
-        Assert.Equal(9, SaveUtility.GlobalIntegers.Get(EmergencyManager.SAVE_KEY, 0));
-        return game;
-    }
 }

@@ -35,6 +35,31 @@ public static class ScriptedDay
         return ResumedAt(quests.InOrder.IndexOf(quest(quests)), plane, day);
     }
 
+    /// <summary>Just after the service, on a day on which an emergency of one kind is certain once the trash is thrown away.</summary>
+    public static TestGame BeforeEmergency(Emergency.Type type)
+    {
+        var game = ResumedAt(quests => quests.AfterService, day: 9);
+        Assert.True(game.Plane.doorsHandler.CheckIfDoorsClosedAndLocked());
+        EmergencyManager.instance.emergencies.RemoveAll(emergency => emergency.type != type);
+        return game;
+    }
+
+    /// <summary>The emergency has begun, and the fixtures have had time to show it.</summary>
+    public static TestGame InEmergency(Emergency.Type type)
+    {
+        var game = BeforeEmergency(type).ThrowTrashAway();
+        Assert.Equal(type, EmergencyManager.instance.currentEmergency?.type);
+        return game;
+    }
+
+    /// <summary>Finishes the service's last quest, which rolls for an emergency.</summary>
+    public static TestGame ThrowTrashAway(this TestGame game)
+    {
+        game.AdvanceTo(game.Quests.LandingCheck.elements[0]);
+        game.Wait(1.5f);
+        return game;
+    }
+
     /// <summary>Fulfils everything before an element, and waits for that to start.</summary>
     public static void AdvanceTo(this TestGame game, QuestElementSO element)
     {

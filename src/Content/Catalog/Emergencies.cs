@@ -5,6 +5,8 @@ static class Emergencies
 {
     public static readonly IReadOnlyList<Emergency> All =
     [
+        new(Emergency.Type.Fire, "Fire in the cabin!", "Take the fire extinguisher and spray the flames until they are out."),
+        new(Emergency.Type.MedicalHelp, "A passenger feels unwell!", "Bring the first-aid kit to the passenger under the sign."),
         new(Emergency.Type.Door, "A door is open!", "Find it, close it and lock its handle."),
         new(Emergency.Type.Light, "Emergency lights!", "Switch them off at the control panel."),
     ];

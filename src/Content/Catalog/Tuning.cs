@@ -15,6 +15,10 @@ public static class Tuning
     public const float BrewingSeconds = 5;
     public const float MealServiceSeconds = 100;
 
+    /// <summary>What handling an emergency adds to the day's pay.</summary>
+    public const float EmergencyMoney = 40;
+    public const float EmergencyBadges = 2;
+
     /// <summary>What the reward sheet pays for each meal served.</summary>
     public const float MoneyPerMealServed = 5;
 

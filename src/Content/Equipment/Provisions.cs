@@ -25,16 +25,16 @@ static class Provisions
         mesh.Box(new Vector3(0, 0.045f, 0), new Vector3(0.056f, 0.09f, 0.042f), Color.Hex(0xFFD166), bevel: 0.005f);
         mesh.Box(new Vector3(0, 0.075f, 0), new Vector3(0.058f, 0.018f, 0.044f), Color.Hex(0x4CB944), bevel: 0.003f);
         mesh.Box(new Vector3(0, 0.094f, 0), new Vector3(0.05f, 0.008f, 0.012f), Color.Hex(0xFFE7A0));
-        mesh.Sphere(new Vector3(0, 0.04f, -0.019f), 0.015f, Color.Hex(0xFF8C1A), segments: 10);
+        mesh.Sphere(new Vector3(0, 0.04f, -0.019f), 0.015f, Color.Hex(0xFF8C1A), segments: 7);
         mesh.Cylinder(new Vector3(0.012f, 0.09f, 0.008f), new Vector3(0.02f, 0.13f, 0.012f), radius: 0.003f, Theme.Coral, segments: 6);
     });
 
     public static readonly Mesh Wine = Model.Of(mesh =>
     {
         var glass = Color.Hex(0x7A1F3D);
-        mesh.Lathe([new(0, 0), new(0.024f, 0), new(0.026f, 0.008f), new(0.026f, 0.08f), new(0.02f, 0.1f), new(0.01f, 0.112f), new(0.01f, 0.13f)], glass, segments: 14);
-        mesh.Lathe([new(0.0265f, 0.025f), new(0.0265f, 0.065f)], Palette.Sand, segments: 14);
-        mesh.Lathe([new(0.0105f, 0.125f), new(0.011f, 0.15f), new(0, 0.152f)], Theme.Gold, segments: 10);
+        mesh.Lathe([new(0, 0), new(0.024f, 0), new(0.026f, 0.008f), new(0.026f, 0.08f), new(0.02f, 0.1f), new(0.01f, 0.112f), new(0.01f, 0.13f)], glass, segments: 6);
+        mesh.Lathe([new(0.0265f, 0.025f), new(0.0265f, 0.065f)], Palette.Sand, segments: 6);
+        mesh.Lathe([new(0.0105f, 0.125f), new(0.011f, 0.15f), new(0, 0.152f)], Theme.Gold, segments: 7);
     });
 
     public static readonly Mesh Sandwich = Model.Of(mesh =>
@@ -56,23 +56,23 @@ static class Provisions
 
     public static readonly Mesh Burrito = Model.Of(mesh =>
     {
-        mesh.Cylinder(new Vector3(0, 0.026f, 0.042f), new Vector3(0, 0.026f, -0.008f), radius: 0.026f, tin, bevel: 0.006f, segments: 12);
-        mesh.Cylinder(new Vector3(0, 0.026f, -0.008f), new Vector3(0, 0.026f, -0.036f), radius: 0.024f, Color.Hex(0xF0D08A), segments: 12);
-        mesh.Ellipsoid(new Vector3(0, 0.026f, -0.036f), new Vector3(0.024f, 0.024f, 0.01f), Color.Hex(0xE9C27A), segments: 12);
-        mesh.Sphere(new Vector3(-0.008f, 0.03f, -0.043f), 0.007f, tomato, segments: 8);
-        mesh.Sphere(new Vector3(0.008f, 0.022f, -0.042f), 0.006f, lettuce, segments: 8);
+        mesh.Cylinder(new Vector3(0, 0.026f, 0.042f), new Vector3(0, 0.026f, -0.008f), radius: 0.026f, tin, bevel: 0.006f, segments: 6);
+        mesh.Cylinder(new Vector3(0, 0.026f, -0.008f), new Vector3(0, 0.026f, -0.036f), radius: 0.024f, Color.Hex(0xF0D08A), segments: 6);
+        mesh.Ellipsoid(new Vector3(0, 0.026f, -0.036f), new Vector3(0.024f, 0.024f, 0.01f), Color.Hex(0xE9C27A), segments: 6);
+        mesh.Sphere(new Vector3(-0.008f, 0.03f, -0.043f), 0.007f, tomato, segments: 6);
+        mesh.Sphere(new Vector3(0.008f, 0.022f, -0.042f), 0.006f, lettuce, segments: 6);
     });
 
     public static readonly Mesh Fruits = Model.Of(mesh =>
     {
         Bowl(mesh, Color.Hex(0xFFF3E0), Color.Hex(0xFFB347));
-        mesh.Sphere(new Vector3(-0.014f, 0.042f, 0.004f), 0.019f, Color.Hex(0xE63946), segments: 12);
+        mesh.Sphere(new Vector3(-0.014f, 0.042f, 0.004f), 0.019f, Color.Hex(0xE63946), segments: 6);
         mesh.Cylinder(new Vector3(-0.014f, 0.06f, 0.004f), new Vector3(-0.012f, 0.07f, 0.004f), radius: 0.002f, Palette.Wood, segments: 5);
         mesh.Ellipsoid(new Vector3(-0.006f, 0.066f, 0.004f), new Vector3(0.007f, 0.003f, 0.004f), Palette.Leaves, segments: 6);
-        mesh.Sphere(new Vector3(0.018f, 0.038f, 0.01f), 0.016f, Color.Hex(0xFF9F1C), segments: 12);
+        mesh.Sphere(new Vector3(0.018f, 0.038f, 0.01f), 0.016f, Color.Hex(0xFF9F1C), segments: 6);
         foreach (var (x, y, z) in new[] { (0.012f, 0.04f, -0.018f), (0.022f, 0.04f, -0.012f), (0.017f, 0.05f, -0.015f), (0.005f, 0.037f, -0.024f) })
         {
-            mesh.Sphere(new Vector3(x, y, z), 0.007f, Color.Hex(0x8E5CC2), segments: 8);
+            mesh.Sphere(new Vector3(x, y, z), 0.007f, Color.Hex(0x8E5CC2), segments: 6);
         }
     });
 
@@ -82,11 +82,11 @@ static class Provisions
         foreach (var (x, z, turn) in new[] { (-0.016f, 0.01f, 20f), (0.014f, 0.014f, -30f), (0, -0.016f, 60f), (0.018f, -0.012f, 10f), (-0.018f, -0.014f, -50f), (0, 0.004f, 0f) })
         {
             using var leaf = mesh.At(new Vector3(x, 0.036f, z), euler: new Vector3(14, turn, 0));
-            mesh.Ellipsoid(Vector3.Zero, new Vector3(0.017f, 0.007f, 0.012f), turn > 0 ? lettuce : Color.Hex(0x4FA834), segments: 8);
+            mesh.Ellipsoid(Vector3.Zero, new Vector3(0.017f, 0.007f, 0.012f), turn > 0 ? lettuce : Color.Hex(0x4FA834), segments: 6);
         }
 
-        mesh.Sphere(new Vector3(0.006f, 0.044f, -0.004f), 0.008f, tomato, segments: 8);
-        mesh.Sphere(new Vector3(-0.012f, 0.043f, 0.008f), 0.007f, tomato, segments: 8);
+        mesh.Sphere(new Vector3(0.006f, 0.044f, -0.004f), 0.008f, tomato, segments: 6);
+        mesh.Sphere(new Vector3(-0.012f, 0.043f, 0.008f), 0.007f, tomato, segments: 6);
         mesh.Box(new Vector3(0.014f, 0.044f, 0.004f), new Vector3(0.01f, 0.006f, 0.01f), Color.Hex(0xFFE8A3), bevel: 0.002f);
     });
 
@@ -94,8 +94,8 @@ static class Provisions
     {
         Pouch(mesh, new Vector3(0.058f, 0.07f, 0.022f), Color.Hex(0x3E6FD1), Theme.Gold);
         using var onFront = mesh.At(new Vector3(0, 0.038f, -0.012f), euler: new Vector3(0, 0, 30));
-        mesh.Ellipsoid(new Vector3(0, 0.009f, 0), new Vector3(0.01f, 0.011f, 0.005f), Color.Hex(0xE0AC69), segments: 8);
-        mesh.Ellipsoid(new Vector3(0, -0.009f, 0), new Vector3(0.011f, 0.012f, 0.005f), Color.Hex(0xE0AC69), segments: 8);
+        mesh.Ellipsoid(new Vector3(0, 0.009f, 0), new Vector3(0.01f, 0.011f, 0.005f), Color.Hex(0xE0AC69), segments: 6);
+        mesh.Ellipsoid(new Vector3(0, -0.009f, 0), new Vector3(0.011f, 0.012f, 0.005f), Color.Hex(0xE0AC69), segments: 6);
     });
 
     public static readonly Mesh Chips = Model.Of(mesh =>
@@ -104,7 +104,7 @@ static class Provisions
         foreach (var (x, y, tilt) in new[] { (-0.013f, 0.05f, 20f), (0.012f, 0.044f, -25f), (0, 0.03f, 5f) })
         {
             using var chip = mesh.At(new Vector3(x, y, -0.016f), euler: new Vector3(0, 0, tilt));
-            mesh.Ellipsoid(Vector3.Zero, new Vector3(0.012f, 0.009f, 0.003f), Color.Hex(0xFFC857), segments: 8);
+            mesh.Ellipsoid(Vector3.Zero, new Vector3(0.012f, 0.009f, 0.003f), Color.Hex(0xFFC857), segments: 6);
         }
     });
 
@@ -113,7 +113,7 @@ static class Provisions
         for (var i = 0; i < 3; i++)
         {
             using var cookie = mesh.At(new Vector3(0.003f * (i - 1), i * 0.013f, 0), euler: new Vector3(0, i * 40, 0));
-            mesh.Cylinder(Vector3.Zero, Vector3.Up * 0.012f, radius: 0.03f, Color.Hex(0xD49A5A), bevel: 0.004f, segments: 14);
+            mesh.Cylinder(Vector3.Zero, Vector3.Up * 0.012f, radius: 0.03f, Color.Hex(0xD49A5A), bevel: 0.004f, segments: 6);
         }
 
         foreach (var (x, z) in new[] { (0.01f, 0.008f), (-0.012f, 0.004f), (0.002f, -0.014f), (-0.004f, 0.018f), (0.017f, -0.01f) })
@@ -124,8 +124,8 @@ static class Provisions
 
     public static readonly Mesh Muffin = Model.Of(mesh =>
     {
-        mesh.Lathe([new(0, 0), new(0.022f, 0), new(0.031f, 0.042f)], Color.Hex(0xFF8FAB), segments: 12);
-        mesh.Ellipsoid(new Vector3(0, 0.042f, 0), new Vector3(0.035f, 0.026f, 0.035f), Color.Hex(0xC68642), segments: 12);
+        mesh.Lathe([new(0, 0), new(0.022f, 0), new(0.031f, 0.042f)], Color.Hex(0xFF8FAB), segments: 6);
+        mesh.Ellipsoid(new Vector3(0, 0.042f, 0), new Vector3(0.035f, 0.026f, 0.035f), Color.Hex(0xC68642), segments: 6);
         foreach (var (x, y, z) in new[] { (0.012f, 0.062f, 0.006f), (-0.01f, 0.06f, 0.012f), (-0.004f, 0.064f, -0.012f), (0.02f, 0.054f, -0.014f) })
         {
             mesh.Sphere(new Vector3(x, y, z), 0.0055f, Color.Hex(0x4A3C8C), segments: 6);
@@ -137,7 +137,7 @@ static class Provisions
         Dish(mesh, Color.Hex(0x3E6FD1));
         using (mesh.At(new Vector3(-0.008f, 0.03f, 0.006f), euler: new Vector3(0, 35, 0)))
         {
-            mesh.Ellipsoid(new Vector3(0, 0, 0.008f), new Vector3(0.018f, 0.015f, 0.025f), Color.Hex(0xD98C3A), segments: 10);
+            mesh.Ellipsoid(new Vector3(0, 0, 0.008f), new Vector3(0.018f, 0.015f, 0.025f), Color.Hex(0xD98C3A), segments: 7);
             mesh.Cylinder(new Vector3(0, 0, -0.012f), new Vector3(0, 0, -0.032f), radius: 0.005f, china, segments: 6);
             mesh.Sphere(new Vector3(-0.004f, 0, -0.033f), 0.006f, china, segments: 6);
             mesh.Sphere(new Vector3(0.004f, 0, -0.033f), 0.006f, china, segments: 6);
@@ -154,14 +154,14 @@ static class Provisions
         Dish(mesh, Theme.Coral);
         using (mesh.At(new Vector3(-0.006f, 0.025f, 0.004f), euler: new Vector3(0, -20, 0)))
         {
-            mesh.Ellipsoid(Vector3.Zero, new Vector3(0.027f, 0.008f, 0.02f), Color.Hex(0x7A3B1E), segments: 12);
+            mesh.Ellipsoid(Vector3.Zero, new Vector3(0.027f, 0.008f, 0.02f), Color.Hex(0x7A3B1E), segments: 6);
             Array.ForEach([-0.01f, 0, 0.01f], x => mesh.Box(new Vector3(x, 0.0075f, 0), new Vector3(0.003f, 0.002f, 0.026f), Color.Hex(0x3B1B0D)));
         }
 
-        mesh.Sphere(new Vector3(0.024f, 0.027f, -0.022f), 0.009f, Color.Hex(0xF2C14E), segments: 8);
-        mesh.Sphere(new Vector3(0.03f, 0.027f, 0.004f), 0.008f, Color.Hex(0xF2C14E), segments: 8);
+        mesh.Sphere(new Vector3(0.024f, 0.027f, -0.022f), 0.009f, Color.Hex(0xF2C14E), segments: 6);
+        mesh.Sphere(new Vector3(0.03f, 0.027f, 0.004f), 0.008f, Color.Hex(0xF2C14E), segments: 6);
         mesh.Cylinder(new Vector3(-0.024f, 0.02f, -0.026f), new Vector3(-0.024f, 0.03f, -0.026f), radius: 0.003f, Color.Hex(0x8CCB5E), segments: 5);
-        mesh.Sphere(new Vector3(-0.024f, 0.035f, -0.026f), 0.009f, Color.Hex(0x3E9B3A), segments: 8);
+        mesh.Sphere(new Vector3(-0.024f, 0.035f, -0.026f), 0.009f, Color.Hex(0x3E9B3A), segments: 6);
     });
 
     public static readonly Mesh Tea = Cup(Color.Hex(0xD98A2B), saucer: Palette.Leaves, extra: mesh =>
@@ -171,7 +171,7 @@ static class Provisions
     });
 
     public static readonly Mesh Coffee = Cup(Color.Hex(0x553321), saucer: Palette.Wood, extra: mesh =>
-        mesh.Ellipsoid(new Vector3(0, 0.066f, 0), new Vector3(0.018f, 0.002f, 0.012f), Color.Hex(0xF3E2C7), segments: 10));
+        mesh.Ellipsoid(new Vector3(0, 0.066f, 0), new Vector3(0.018f, 0.002f, 0.012f), Color.Hex(0xF3E2C7), segments: 7));
 
     public static readonly Mesh Napkin = Model.Of(mesh =>
     {
@@ -194,27 +194,27 @@ static class Provisions
 
     static Mesh Can(Color body, Color band) => Model.Of(mesh =>
     {
-        mesh.Lathe([new(0, 0), new(0.025f, 0), new(0.029f, 0.008f)], tin, segments: 14);
-        mesh.Lathe([new(0.029f, 0.008f), new(0.029f, 0.045f)], body, segments: 14);
-        mesh.Lathe([new(0.029f, 0.045f), new(0.029f, 0.06f)], band, segments: 14);
-        mesh.Lathe([new(0.029f, 0.06f), new(0.029f, 0.1f)], body, segments: 14);
-        mesh.Lathe([new(0.029f, 0.1f), new(0.023f, 0.11f), new(0.023f, 0.113f), new(0, 0.113f)], tin, segments: 14);
+        mesh.Lathe([new(0, 0), new(0.025f, 0), new(0.029f, 0.008f)], tin, segments: 8);
+        mesh.Lathe([new(0.029f, 0.008f), new(0.029f, 0.045f)], body, segments: 8);
+        mesh.Lathe([new(0.029f, 0.045f), new(0.029f, 0.06f)], band, segments: 8);
+        mesh.Lathe([new(0.029f, 0.06f), new(0.029f, 0.1f)], body, segments: 8);
+        mesh.Lathe([new(0.029f, 0.1f), new(0.023f, 0.11f), new(0.023f, 0.113f), new(0, 0.113f)], tin, segments: 8);
         mesh.Box(new Vector3(0, 0.114f, -0.006f), new Vector3(0.012f, 0.003f, 0.018f), Palette.Concrete, bevel: 0.001f);
     });
 
     static Mesh Bottle(Color glass, Color label, Color cap, Color stripe) => Model.Of(mesh =>
     {
-        mesh.Lathe([new(0, 0), new(0.025f, 0), new(0.027f, 0.01f), new(0.027f, 0.085f), new(0.02f, 0.108f), new(0.011f, 0.12f), new(0.011f, 0.125f)], glass, segments: 14);
-        mesh.Lathe([new(0.0275f, 0.035f), new(0.0275f, 0.052f)], label, segments: 14);
-        mesh.Lathe([new(0.0275f, 0.052f), new(0.0275f, 0.062f)], stripe, segments: 14);
-        mesh.Lathe([new(0.0275f, 0.062f), new(0.0275f, 0.072f)], label, segments: 14);
-        mesh.Cylinder(Vector3.Up * 0.123f, Vector3.Up * 0.14f, radius: 0.013f, cap, bevel: 0.003f, segments: 10);
+        mesh.Lathe([new(0, 0), new(0.025f, 0), new(0.027f, 0.01f), new(0.027f, 0.085f), new(0.02f, 0.108f), new(0.011f, 0.12f), new(0.011f, 0.125f)], glass, segments: 8);
+        mesh.Lathe([new(0.0275f, 0.035f), new(0.0275f, 0.052f)], label, segments: 8);
+        mesh.Lathe([new(0.0275f, 0.052f), new(0.0275f, 0.062f)], stripe, segments: 8);
+        mesh.Lathe([new(0.0275f, 0.062f), new(0.0275f, 0.072f)], label, segments: 8);
+        mesh.Cylinder(Vector3.Up * 0.123f, Vector3.Up * 0.14f, radius: 0.013f, cap, bevel: 0.003f, segments: 7);
     });
 
     static void Bowl(MeshBuilder mesh, Color inside, Color outside)
     {
-        mesh.Lathe([new(0, 0), new(0.024f, 0), new(0.04f, 0.03f), new(0.042f, 0.036f)], outside, segments: 16);
-        mesh.Lathe([new(0.042f, 0.036f), new(0.038f, 0.034f), new(0, 0.03f)], inside, segments: 16);
+        mesh.Lathe([new(0, 0), new(0.024f, 0), new(0.04f, 0.03f), new(0.042f, 0.036f)], outside, segments: 9);
+        mesh.Lathe([new(0.042f, 0.036f), new(0.038f, 0.034f), new(0, 0.03f)], inside, segments: 9);
     }
 
     /// <summary>A bag that stands up, with a band across its top.</summary>
@@ -232,9 +232,9 @@ static class Provisions
 
     static Mesh Cup(Color drink, Color saucer, Action<MeshBuilder> extra) => Model.Of(mesh =>
     {
-        mesh.Cylinder(Vector3.Zero, Vector3.Up * 0.006f, radius: 0.042f, saucer, bevel: 0.002f, segments: 16);
-        mesh.Lathe([new(0, 0.006f), new(0.022f, 0.006f), new(0.032f, 0.03f), new(0.034f, 0.07f), new(0.03f, 0.07f)], china, segments: 16);
-        mesh.Lathe([new(0.03f, 0.064f), new(0, 0.064f)], drink, segments: 16);
+        mesh.Cylinder(Vector3.Zero, Vector3.Up * 0.006f, radius: 0.042f, saucer, bevel: 0.002f, segments: 9);
+        mesh.Lathe([new(0, 0.006f), new(0.022f, 0.006f), new(0.032f, 0.03f), new(0.034f, 0.07f), new(0.03f, 0.07f)], china, segments: 9);
+        mesh.Lathe([new(0.03f, 0.064f), new(0, 0.064f)], drink, segments: 9);
         mesh.Tube([new(-0.031f, 0.058f, 0), new(-0.048f, 0.05f, 0), new(-0.033f, 0.026f, 0)], radius: 0.004f, china, segments: 5);
         extra(mesh);
     });
@@ -242,9 +242,9 @@ static class Provisions
     /// <summary>A cup to take away, as a helper carries it through the aisle.</summary>
     static Mesh Lidded(Color sleeve) => Model.Of(mesh =>
     {
-        mesh.Lathe([new(0, 0), new(0.024f, 0), new(0.028f, 0.03f)], Color.White, segments: 14);
-        mesh.Lathe([new(0.028f, 0.03f), new(0.032f, 0.065f)], sleeve, segments: 14);
-        mesh.Lathe([new(0.032f, 0.065f), new(0.034f, 0.09f)], Color.White, segments: 14);
-        mesh.Lathe([new(0.036f, 0.088f), new(0.036f, 0.096f), new(0.026f, 0.102f), new(0, 0.103f)], Theme.Slate, segments: 14);
+        mesh.Lathe([new(0, 0), new(0.024f, 0), new(0.028f, 0.03f)], Color.White, segments: 6);
+        mesh.Lathe([new(0.028f, 0.03f), new(0.032f, 0.065f)], sleeve, segments: 6);
+        mesh.Lathe([new(0.032f, 0.065f), new(0.034f, 0.09f)], Color.White, segments: 6);
+        mesh.Lathe([new(0.036f, 0.088f), new(0.036f, 0.096f), new(0.026f, 0.102f), new(0, 0.103f)], Theme.Slate, segments: 6);
     });
 }

@@ -24,11 +24,21 @@ static class SafetyEquipment
         mesh.Tube([new(-0.06f, 0.1f, 0), new(-0.05f, 0.145f, 0), new(0.05f, 0.145f, 0), new(0.06f, 0.1f, 0)], radius: 0.011f, CabinPalette.Graphite, segments: 6);
     });
 
+    static readonly Mesh droplet = Model.Of(mesh => mesh.Sphere(Vector3.Zero, radius: 1, Color.White, segments: 6));
+
     public static Node Extinguisher()
     {
         const InteractionObjectType Kind = InteractionObjectType.FireExtungiesher;
-        var extinguisher = new FireExtinguisherController { interactionObjectType = Kind, meshCollider = Around(ExtinguisherMesh), itemIndicator = Slots.For(Kind) };
-        return Mounted("Extinguisher", extinguisher, ExtinguisherMesh, extinguisher.itemIndicator);
+        var extinguisher = new FireExtinguisherController
+        {
+            interactionObjectType = Kind,
+            meshCollider = Around(ExtinguisherMesh),
+            itemIndicator = Slots.For(Kind),
+            waterPartice = Spray(),
+        };
+        var mount = Mounted("Extinguisher", extinguisher, ExtinguisherMesh, extinguisher.itemIndicator);
+        extinguisher.Node.Add(extinguisher.waterPartice.Node);
+        return mount;
     }
 
     public static Node FirstAidKit()
@@ -37,6 +47,20 @@ static class SafetyEquipment
         var kit = new FirstAidKitController { interactionObjectType = Kind, meshCollider = Around(KitMesh), itemIndicator = Slots.For(Kind) };
         return Mounted("First-aid kit", kit, KitMesh, kit.itemIndicator);
     }
+
+    /// <summary>A white cloud from the nozzle, which is turned toward whatever it is sprayed at.</summary>
+    static ParticleEmitter Spray() => new Node("Spray").Placed(new Vector3(-0.11f, -0.1f, 0)).Add(
+        new ParticleEmitter(droplet, Palette.Shade)
+        {
+            Rate = 70,
+            StartSpeed = 4.5f,
+            Lifetime = 0.5f,
+            Spread = 7,
+            Radius = 0.01f,
+            Gravity = Vector3.Up * -2,
+            Size = (0.025f, 0.2f),
+            Colors = (Color.White.WithAlpha(0.9f), Color.Hex(0xCFE9FF).WithAlpha(0)),
+        });
 
     static BoxCollider Around(Mesh mesh) => Model.ColliderAround(mesh, margin: 0.05f);
 

@@ -21,6 +21,7 @@ public static class Passengers
             passangerMaleMeshHolders = [.. Cast.Men.Select(Body)],
             passangerFemaleMeshHolders = [.. Cast.Women.Select(Body)],
         };
+        var sickness = new PassangerSicknessController { sickCanvas = SickSign.Build().Placed(Vector3.Up * 1.55f) };
 
         // The hub comes first, and the animation before the sitting down, which must have the last word after a stop.
         new Node(
@@ -31,10 +32,12 @@ public static class Passengers
             new PassangerMovementController { walkSpeed = WalkSpeed, agent = agent },
             new PassangerAnimatorController(),
             new PassangerBoardingAndDisembarkController(),
+            sickness,
             controller,
             agent,
             new Body { SetsOffTriggers = true },
-            tap).With(looks.passangerMaleMeshHolders).With(looks.passangerFemaleMeshHolders);
+            tap,
+            sickness.sickCanvas).With(looks.passangerMaleMeshHolders).With(looks.passangerFemaleMeshHolders);
         return controller;
     }
 

@@ -10,7 +10,7 @@ sealed class Person(string name, Appearance appearance)
     public const int TalkingIndex = 2;
 
     const float TopSpeed = 10;
-    const float DetailDistance = 5;
+    const float DetailDistance = 4;
 
     static readonly Gait[] gaits =
     [

@@ -10,7 +10,12 @@ static class GameScene
         () => new Node("Pointers", new PointerSystem(), new EventSystemDeduplicator()),
         () => new Node("Level", new GameManager(), new InputManager { frameDeltaSmoothing = 0.05f }),
         () => new Node("Day", new DayManager(), quests.CreateManager(), new ItemUnlockManager()),
-        () => new Node("Emergencies", new EmergencyManager { emergencies = [.. Emergencies.All] }, new EmergencyLightHandler()),
+        () => new Node(
+            "Emergencies",
+            new EmergencyManager { emergencies = [.. Emergencies.All], moneyAmount = Tuning.EmergencyMoney, badgeAmount = Tuning.EmergencyBadges },
+            new EmergencyLightHandler(),
+            new FireHandler { fireTemplate = Blaze.Build },
+            new PassangerSicknessHandler()),
         () => new Node("Trash", new ThrashManager { thrashTemplate = Litter.Trash }),
         () => new Node("Rating", new RateUsManager { quest = quests.AfterService, review = review }),
         () => new Node("Stock", new InventoryManager { boxContentSOs = [.. Products.All] }),

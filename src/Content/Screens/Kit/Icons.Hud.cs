@@ -28,5 +28,11 @@ public static partial class Icons
         new Shape("M20 6Q24 0 28 6L46 38Q48 44 42 44H6Q0 44 2 38Z", Theme.Alarm),
         Stroke("M24 16V28M24 36V36.1", 5));
 
+    /// <summary>A green face with a wavy mouth and a bead of sweat.</summary>
+    public static readonly VectorSprite Queasy = Glyph(
+        Shape.Circle(23, 26, 19, Color.Hex(0xA8D45E)),
+        new Shape("M13 22Q16.5 25 20 22M26 22Q29.5 25 33 22M14 35Q17 32 20 35Q23 38 26 35Q29 32 32 35", Theme.Navy, 2.8f),
+        new Shape("M41 4Q47 12 44.5 15.5Q41 19 37.5 15.5Q35 12 41 4Z", Palette.Glass));
+
     public static readonly VectorSprite Stopwatch = Glyph(Stroke(Shape.CirclePath(24, 27, 16) + "M19 4H29M24 4V10M24 27L30 20M37 14L40 11", 4.5f));
 }

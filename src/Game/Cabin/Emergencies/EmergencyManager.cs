@@ -5,6 +5,9 @@ public sealed class EmergencyManager : MonoSingleton<EmergencyManager>
 {
     public const string SAVE_KEY = "_lastTriggeredDay";
 
+    /// <summary>What solving an emergency adds to the day's reward sheet.</summary>
+    public required float badgeAmount, moneyAmount;
+
     public required List<Emergency> emergencies;
 
     int lastTriggerDay;
@@ -39,6 +42,7 @@ public sealed class EmergencyManager : MonoSingleton<EmergencyManager>
         else if (currentEmergency.type == type)
         {
             currentEmergency = null;
+            EndingPopup.instance.SetEmergencyAmount(moneyAmount, badgeAmount);
             EmergencyEndedEvent.Raise();
         }
     }

@@ -18,7 +18,7 @@ public static class LookRules
             ItemIndicatorController slot => hasBag || held?.GetInteractionObjectType() != slot.InteractionObject,
             TroleyController => hasBag || held is not null || isServing,
             CupsController => hasBag || (held is not null && !(isServing && held is HotWaterMakerController)),
-            PassangerController => hasBag,
+            PassangerController => hasBag || held is TrayController,
             TissueController or BaseItem or FirstAidKitController or FireExtinguisherController => hasBag || held is not null,
             _ => false,
         };

@@ -15,6 +15,8 @@ public sealed class PassangerAccessor : Component
 
     public PassangerBoardingAndDisembarkController passangerBoarding { get; private set; } = null!;
 
+    public PassangerSicknessController passangerSickness { get; private set; } = null!;
+
     protected override void OnCreate()
     {
         controller = Node.Require<PassangerController>();
@@ -23,5 +25,6 @@ public sealed class PassangerAccessor : Component
         animator = Node.Require<PassangerAnimatorController>();
         meshController = Node.Require<PassangerMeshController>();
         passangerBoarding = Node.Require<PassangerBoardingAndDisembarkController>();
+        passangerSickness = Node.Require<PassangerSicknessController>();
     }
 }

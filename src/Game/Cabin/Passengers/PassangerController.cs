@@ -97,9 +97,20 @@ public sealed class PassangerController : Component, IInteractable
         {
             TakeHeldItem();
         }
-        else if (!disembarking)
+        else if (!accessor.passangerSickness.isPassangerSick)
         {
-            NPCCheckPopup.instance.ShowPassenger(this);
+            if (!disembarking)
+            {
+                NPCCheckPopup.instance.ShowPassenger(this);
+            }
+        }
+        else if (InteractionManager.instance.GetHeldObject()?.Find<FirstAidKitController>() is not null)
+        {
+            accessor.passangerSickness.ReleasePassangerFromPain();
+        }
+        else
+        {
+            ToastMessagePopup.instance.ShowAnimated("Get Medic Kit to Help", 2);
         }
     }
 
@@ -128,6 +139,8 @@ public sealed class PassangerController : Component, IInteractable
     }
 
     public void OpenFoodTable() => Seat?.SetTableOpen(true);
+
+    public void SpawnThrashOnFoodTable() => Seat?.SpawnTrash();
 
     protected override void OnCreate()
     {

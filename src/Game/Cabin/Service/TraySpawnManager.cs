@@ -21,7 +21,11 @@ public sealed class TraySpawnManager : Component
         }
     }
 
-    protected override void OnFirstFrame() => itemIndicatorControllers.ForEach(place => place.Node.Active = false);
+    protected override void OnFirstFrame()
+    {
+        itemIndicatorControllers.ForEach(place => place.Node.Active = false);
+        InFlightMenuManager.instance.MenuConfirmEvent += _ => SpawnTrayList(InFlightMenuManager.instance.GetSelectedProducts());
+    }
 
     void SpawnTray(BoxContentSO product)
     {
