@@ -77,9 +77,8 @@ public sealed class TrayTests
     public void A_tray_is_carried_to_storage_and_to_the_trolley_and_slides_out_of_it_during_the_service()
     {
         using var game = ResumedAt(quests => quests.PlaceAndStock);
-        var (crew, plane, hud) = (game.Crew, game.Plane, InformationCanvasHandler.instance);
-        Spawner.SpawnTrayList([Products.Water]);
-        var tray = Trays.Single();
+        // The day's water comes on the one tray that its menu, given back on the resume, makes.
+        var (crew, plane, hud, tray) = (game.Crew, game.Plane, InformationCanvasHandler.instance, Trays.Single());
         crew.Use(plane.doorsHandler.GetCargoDoor()!);
 
         crew.Face(tray);
