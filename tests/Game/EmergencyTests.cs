@@ -109,6 +109,8 @@ public sealed class EmergencyTests
         AssertAnnounced(game);
         Assert.True(EmergencyFilterRendererFeature.render);
 
+        // The next day's quests wait for their work, as a player's do, rather than rush on to the trash and roll again.
+        game.Quests.InOrder.SelectMany(quest => quest.elements).SelectMany(element => element.tasks).Cast<ScriptedTask>().ToList().ForEach(task => task.Holds = false);
         DayManager.instance.GoToNextDay();
         game.WaitForDay();
         Assert.False(EmergencyFilterRendererFeature.render);

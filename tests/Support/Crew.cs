@@ -67,9 +67,9 @@ public sealed class Crew(TestGame game)
     }
 
     /// <summary>Faces a thing, which must become the target, and presses the interact key.</summary>
-    public void Use(Component thing)
+    public void Use(Component thing, Collider? part = null)
     {
-        Face(thing);
+        Face(thing, part);
         Assert.Same(thing, Target);
         game.Press(Key.E);
         game.Wait(0.45f);

@@ -8,6 +8,9 @@ public static class Passengers
     /// <summary>Farther than the longest cabin, so that nobody vanishes at the back of a jumbo.</summary>
     const float DrawDistance = 32;
 
+    /// <summary>Just over the head of someone seated.</summary>
+    const float BubbleLift = 1.42f;
+
     /// <summary>About the chest and head of someone seated; it is off unless they are in their seat or on their way out.</summary>
     static readonly Vector3 reach = new(0.44f, 0.82f, 0.48f);
 
@@ -33,11 +36,13 @@ public static class Passengers
             new PassangerAnimatorController(),
             new PassangerBoardingAndDisembarkController(),
             sickness,
+            new PassangerOrderController(),
             controller,
             agent,
             new Body { SetsOffTriggers = true },
             tap,
-            sickness.sickCanvas).With(looks.passangerMaleMeshHolders).With(looks.passangerFemaleMeshHolders);
+            sickness.sickCanvas,
+            OrderBubble.Build(lift: BubbleLift)).With(looks.passangerMaleMeshHolders).With(looks.passangerFemaleMeshHolders);
         return controller;
     }
 

@@ -17,6 +17,11 @@ public sealed class PassangerAccessor : Component
 
     public PassangerSicknessController passangerSickness { get; private set; } = null!;
 
+    public PassangerOrderController passangerOrder { get; private set; } = null!;
+
+    /// <summary>The bubble over the passenger's head.</summary>
+    public PassangerOrderCanvasController passangerOrderCanvas { get; private set; } = null!;
+
     protected override void OnCreate()
     {
         controller = Node.Require<PassangerController>();
@@ -26,5 +31,7 @@ public sealed class PassangerAccessor : Component
         meshController = Node.Require<PassangerMeshController>();
         passangerBoarding = Node.Require<PassangerBoardingAndDisembarkController>();
         passangerSickness = Node.Require<PassangerSicknessController>();
+        passangerOrder = Node.Require<PassangerOrderController>();
+        passangerOrderCanvas = Node.Require<PassangerOrderCanvasController>();
     }
 }

@@ -93,7 +93,16 @@ public sealed class PassangerController : Component, IInteractable
 
     public void Interact()
     {
-        if (accessor.stateMachine.currentState == PassangerStateMachine.State.Order)
+        var order = accessor.passangerOrder;
+        if (accessor.stateMachine.currentState == PassangerStateMachine.State.Order && order.isOrderGivenToHelper)
+        {
+            ToastMessagePopup.instance.ShowAnimated("The helper hostess has already taken the order.", 1.5f);
+        }
+        else if (accessor.stateMachine.currentState == PassangerStateMachine.State.Order && !order.isOrderGiven)
+        {
+            order.OrderMeal();
+        }
+        else if (accessor.stateMachine.currentState == PassangerStateMachine.State.Order)
         {
             TakeHeldItem();
         }
@@ -226,6 +235,11 @@ public sealed class PassangerController : Component, IInteractable
         OpenFoodTable();
         held.SetParent(SceneDirector.Current, keepWorldPose: true);
         held.Move(Node.Position, HandOverSeconds).Then(() => held.Destroy(afterSeconds: EatenSeconds));
+        if (hand.heldObject is BaseItem item)
+        {
+            accessor.passangerOrder.CheckOrder(item.itemType);
+        }
+
         hand.ExitInterraction();
     }
 }
