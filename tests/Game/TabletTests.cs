@@ -73,7 +73,8 @@ public sealed class TabletTests
     [Fact]
     public void The_menu_takes_one_to_four_products_is_confirmed_once_and_comes_back_on_a_resume()
     {
-        using var game = ScriptedDay.ResumedAt(quests => quests.OrderItems);
+        using var game = ScriptedDay.ResumedAt(quests => quests.OrderItems, day: 5);
+        new[] { Products.Coke, Products.OrangeSoda, Products.Peanut, Products.Chips }.ToList().ForEach(ItemUnlockManager.instance.SetAsBought);
         var confirmed = new List<List<ItemType>>();
         Menu.MenuConfirmEvent += menu => confirmed.Add([.. menu.Select(product => product.itemType)]);
         OpenMenuTab(game);
@@ -127,7 +128,8 @@ public sealed class TabletTests
     [Fact]
     public void Stock_is_saved_by_product_in_the_order_of_change_and_a_day_uses_one_of_each_menu_product()
     {
-        using var game = ScriptedDay.ResumedAt(quests => quests.OrderItems);
+        using var game = ScriptedDay.ResumedAt(quests => quests.OrderItems, day: 2);
+        ItemUnlockManager.instance.SetAsBought(Products.Coke);
         var stock = InventoryManager.instance;
         foreach (var product in new[] { Products.Water, Products.Coke, Products.Water, Products.Water })
         {
@@ -144,10 +146,10 @@ public sealed class TabletTests
         OpenMenuTab(game);
         Assert.Equal(("3", 0), (Card(Products.Water).amountText.Text, InventoryManager.instance.GetAmount(Products.Coke)));
         Choose(game, Products.Water, Products.Coke);
+        game.Money.AddResource(-game.Money.resourceCount);
         game.Click(Menu.confirmButton);
 
         // The cart offers it when money is short; watched to the end, it stocks what has none.
-        OrderAllHandler.instance.ShowButton();
         game.Press(Key.Tab);
         game.Wait(0.6f);
         game.Click(OrderAllHandler.instance.slidingPanel.Node.FindAll<Button>().First());
