@@ -9,6 +9,8 @@ public sealed class GoodsTests
 
     static CartManager Cart => CartManager.instance;
 
+    static bool OrderAllShown => OrderAllHandler.instance.slidingPanel.Rect.AnchoredPosition.X == 0;
+
     static PurchaseableButton Goods(BoxContentSO product) => OrderMenuManager.instance.GetProduct().Single(button => button.boxContentSO == product);
 
     [Fact]
@@ -82,6 +84,42 @@ public sealed class GoodsTests
         Assert.Equal((92.5f, 15f), (game.Money.resourceCount, Cart.GetTotalPrice()));
         Assert.Equal(["product_order:1:1:True"], game.DesignEvents.Where(line => line.StartsWith("product_order", StringComparison.Ordinal)));
         Assert.Equal(["Water", "X1", "$ 15.00"], game.VisibleTexts(Cart.cartContainer));
+    }
+
+    [Fact]
+    public void Bought_goods_go_into_the_stock_in_order_and_a_wallet_short_of_half_the_missing_menu_brings_out_order_all()
+    {
+        using var game = ResumedAt(quests => quests.OrderItems, day: 2);
+        ItemUnlockManager.instance.SetAsBought(Products.Coke);
+        var menu = InFlightMenuManager.instance;
+        menu.productViews.Where(card => card.productSO == Products.Water || card.productSO == Products.Coke).ToList().ForEach(card => card.SelectedProduct());
+
+        // Water and cola cost 15 and 25 a flight, so the offer comes below 20.
+        game.Money.AddResource(19.75f - game.Money.resourceCount);
+        menu.ConfirmMenu();
+        game.Wait(0.7f);
+        Assert.True(OrderAllShown);
+        Assert.Equal([Products.Water, Products.Coke], OrderMenuManager.instance.GetProduct().Where(button => button.menuIcon.Active).Select(button => button.boxContentSO).Reverse());
+        game.Money.AddResource(0.25f);
+        game.Wait(0.7f);
+        Assert.False(OrderAllShown);
+        game.Money.AddResource(0.5f - game.Money.resourceCount);
+        game.Wait(0.7f);
+        Assert.True(OrderAllShown);
+
+        game.Money.AddResource(100 - game.Money.resourceCount);
+        game.Crew.OpenTab("Order");
+        game.Click(Goods(Products.Chips).button);
+        Assert.Equal(0, Cart.GetTotalPrice());
+        foreach (var product in new[] { Products.Coke, Products.Water, Products.Water })
+        {
+            game.Click(Goods(product).button);
+        }
+
+        game.Click(Cart.buyButton);
+        game.Wait(0.7f);
+        Assert.Equal("""{"savedInventoryElements":[{"itemType":1,"amount":1},{"itemType":6,"amount":2}]}""", game.Read("inventoryData.velko"));
+        Assert.Equal(("2", 45f, false), (menu.productViews.Single(card => card.productSO == Products.Water).amountText.Text, game.Money.resourceCount, OrderAllShown));
     }
 
     [Fact]
