@@ -49,8 +49,11 @@ static class CareerScreen
         face.Node.Add(card);
         if (licence.planeIndex > 0)
         {
-            var reason = Bold("", Theme.Type.Caption, Color.White, TextFit.Shrink).Filling(Gap.Medium, Gap.Medium, top: 270, bottom: Gap.Medium);
-            var cover = Panel(Tile, Navy.WithAlpha(0.78f)).Filling().With(Icon(Icons.Locked, 96, Color.White).At(Anchor.Top, y: -120), reason);
+            // The padlock sits on the licence's picture, and the reason over its button, so that the title still reads.
+            var reason = Bold("", Theme.Type.Caption, Color.White, TextFit.Shrink).Filling(Gap.Small, Gap.Small, Gap.Small, Gap.Small);
+            var cover = Panel(Tile, Navy.WithAlpha(0.78f)).Filling().With(
+                Icon(Icons.Locked, 80, Color.White).At(Anchor.Top, y: -Gap.Medium - 16),
+                Picture(Key, Navy).Filling(Gap.Medium, Gap.Medium, top: 300, bottom: Gap.Medium).With(reason));
             face.With(cover, new LicenseValidator { lockedTmp = reason, lockedImage = cover, planeIndex = licence.planeIndex });
         }
 

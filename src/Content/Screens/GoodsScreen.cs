@@ -68,7 +68,8 @@ static class GoodsScreen
 
     static PurchaseableButton GoodsButton(BoxContentSO product)
     {
-        var menuMark = Picture(Pill, Mint).At(Anchor.TopLeft, Gap.Small, -Gap.Small).Sized(0, 40).With(TightRow(4, padding: Gap.Small), Icon(Icons.Check, 26), Bold("Menu", Theme.Type.Caption, Color.White));
+        // Small enough to keep clear of the product's picture.
+        var menuMark = Picture(Pill, Mint).At(Anchor.TopLeft, Gap.Small, -Gap.Small).Sized(48, 48).With(Icon(Icons.Check, 30));
         var button = new PurchaseableButton
         {
             boxContentSO = product,

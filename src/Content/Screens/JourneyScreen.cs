@@ -115,6 +115,7 @@ static class JourneyScreen
             readyState = ready,
             lockedState = locked,
         };
-        return Panel(null, Color.Clear).Sized(SlotWidth, SlotHeight).With(rewBG, levelBG, slot.button, new ButtonInteraction()).Node.Add(slot);
+        // The medal comes first, so that a golden one lies behind its reward's claim button.
+        return Panel(null, Color.Clear).Sized(SlotWidth, SlotHeight).With(levelBG, rewBG, slot.button, new ButtonInteraction()).Node.Add(slot);
     }
 }
