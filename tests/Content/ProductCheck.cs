@@ -44,6 +44,8 @@ public sealed class ProductCheck : Sandbox
             Must(product == Products.Water || (product.requiredDay > 1 && product.requiredBadges > 0), $"{product} can be chosen on day 1.");
         }
 
+        var sizes = Tuning.OrderSizeWeights;
+        Must(sizes.Count == 7 && sizes.Take(4).Any(weight => weight > 0) && sizes.Skip(4).All(weight => weight == 0), $"Order sizes are weighed {string.Join(", ", sizes)}.");
         Must(Products.Water is { requiredDay: <= 1, requiredBadges: <= 0, requiredPlane: null, defaultPrice: <= Tuning.StartingMoney }, "Water can't be bought on day 1.");
         foreach (var product in Products.All.Where(product => cardless.Contains(product.itemType)))
         {

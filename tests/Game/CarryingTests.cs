@@ -138,7 +138,22 @@ public sealed class CarryingTests
         Assert.True(Crew.Held is null && spilled.IsDestroyed);
 
         crew.Use(cups);
-        game.WaitUntil(() => !service.isMealServeActive, limit: 100);
+        game.WaitUntil(() => !service.isMealServeActive, limit: 100, "the end of the service");
         Assert.True(Crew.Held is null && !aisle.Node.Active);
+    }
+
+    [Fact]
+    public void A_tray_on_the_lowest_shelf_comes_off_the_trolley_again_so_that_the_trolley_can_be_stowed()
+    {
+        using var game = ResumedAt(quests => quests.MealPrep);
+        var (crew, plane, tray) = (game.Crew, game.Plane, The<TrayController>());
+        var trolley = plane.troleyControllers[0];
+        crew.Carry(trolley, plane.GetKitchenTrolleyIndicators()[0]);
+        crew.Use(tray);
+        crew.Use(trolley.GetSubIndicators()[0]);
+
+        crew.Use(tray);
+        crew.Use(plane.trayInPlaneList[0]);
+        crew.Carry(trolley, trolley.BaseTroleyIndicator);
     }
 }

@@ -1,4 +1,3 @@
-using Jumpseat.Content.People;
 using static Jumpseat.Tests.Support.ScriptedDay;
 
 namespace Jumpseat.Tests;
@@ -80,20 +79,20 @@ public sealed class EmergencyTests
     public void The_first_aid_kit_makes_the_one_sick_passenger_well()
     {
         using var game = BeforeEmergency(Emergency.Type.MedicalHelp);
-        var patients = PlaneManager.instance.seats.Take(3).Select(Patient.On).ToList();
-        patients.ForEach(patient => game.Add(patient.Node));
+        var everyone = PassangerSicknessHandler.instance.passangers.ToList();
+        Assert.Equal(PlaneManager.instance.seats.Count, everyone.Count);
         game.ThrowTrashAway();
         AssertAnnounced(game);
-        var sick = Assert.Single(patients, patient => patient.sickness.isPassangerSick);
-        Assert.Equal(patients.Select(patient => patient == sick), patients.Select(patient => patient.sickness.sickCanvas.Active));
+        var sick = Assert.Single(everyone, passanger => passanger.isPassangerSick);
+        Assert.Equal(everyone.Select(passanger => passanger == sick), everyone.Select(passanger => passanger.sickCanvas.Active));
+        var patient = sick.Node.Require<PassangerController>();
 
+        game.Crew.Use(patient);
+        Assert.Equal("Get Medic Kit to Help", game.Toast);
         game.Crew.Use(SceneDirector.Current.Require<FirstAidKitController>());
-        game.Crew.Use(sick);
-        Assert.Equal((false, false, false), (Emergencies.isEmergencyActive, sick.sickness.isPassangerSick, sick.sickness.sickCanvas.Active));
+        game.Crew.Use(patient);
+        Assert.Equal((false, false, false), (Emergencies.isEmergencyActive, sick.isPassangerSick, sick.sickCanvas.Active));
         Assert.Equal((Emergencies.moneyAmount, Emergencies.badgeAmount), Bonus);
-
-        // Tended to once more, a passenger who is well stops no emergency, and so logs no error.
-        game.Crew.Use(sick);
     }
 
     [Fact]
@@ -103,6 +102,8 @@ public sealed class EmergencyTests
         AssertAnnounced(game);
         Assert.True(EmergencyFilterRendererFeature.render);
 
+        // The next day's quests wait for their work, as a player's do, rather than rush on to the trash and roll again.
+        game.Quests.InOrder.SelectMany(quest => quest.elements).SelectMany(element => element.tasks).Cast<ScriptedTask>().ToList().ForEach(task => task.Holds = false);
         DayManager.instance.GoToNextDay();
         game.WaitForDay();
         Assert.False(EmergencyFilterRendererFeature.render);
@@ -137,31 +138,4 @@ public sealed class EmergencyTests
         Assert.Contains(Emergencies.currentEmergency.description, game.VisibleTexts(banner.Node));
     }
 
-    /// <summary>Someone in a seat who can be made well, as a tap on a passenger does while the first-aid kit is held.</summary>
-    sealed class Patient : Component, IInteractable
-    {
-        public PassangerSicknessController sickness = null!;
-
-        public static Patient On(SeatController seat)
-        {
-            var patient = new Patient { sickness = new PassangerSicknessController { sickCanvas = SickSign.Build().Placed(Vector3.Up * 0.7f) } };
-            new Node("Patient", patient, patient.sickness, patient.sickness.sickCanvas, new Body(), new BoxCollider(new Vector3(0.45f, 0.8f, 0.45f)))
-                .Placed(seat.seatSitPos.Position + Vector3.Up * 0.3f);
-            return patient;
-        }
-
-        public InteractionType GetInteractionType() => InteractionType.Interact;
-
-        public void SetHighlight(bool state)
-        {
-        }
-
-        public void Interact()
-        {
-            if (InteractionManager.instance.GetHeldObject()?.Get<FirstAidKitController>() is not null)
-            {
-                sickness.ReleasePassangerFromPain();
-            }
-        }
-    }
 }

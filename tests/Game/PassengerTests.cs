@@ -1,3 +1,4 @@
+using Jumpseat.Content.Catalog;
 using Jumpseat.Desktop.Input;
 using static Jumpseat.Tests.Support.ScriptedDay;
 using State = Jumpseat.Game.Cabin.PassangerStateMachine.State;
@@ -13,14 +14,25 @@ public sealed class PassengerTests
     [Theory]
     [InlineData(0)]
     [InlineData(4)]
-    public void Boarding_brings_one_passenger_from_the_gate_to_every_seat(int plane)
+    public void Boarding_brings_one_passenger_from_the_gate_to_every_seat_in_a_line(int plane)
     {
         using var game = ResumedAt(quests => quests.Boarding, plane);
         CallBoarding(game);
         Assert.Equal(Seats.Count, OnBoard.Count);
         Assert.All(OnBoard, passanger => Assert.True(Vector3.Distance(passanger.Node.Position, PassangerSpawner.instance.currentGateSpawnPos) < 2));
 
-        game.WaitUntil(() => BoardingAndDisembarkManager.instance.boardingPassangerCount == Seats.Count, limit: 75, "every passenger to sit down");
+        // Walkers pass through each other, so passengers must keep their place in the line themselves.
+        var (frames, crowded) = (0, 0);
+        bool AllSeated()
+        {
+            List<Vector3> walking = [.. OnBoard.Where(passanger => passanger.accessor.movement.GetMoveStatus()).Select(passanger => passanger.Node.Position with { Y = 0 })];
+            var closest = walking.SelectMany((one, i) => walking.Skip(i + 1).Select(other => Vector3.Distance(one, other))).DefaultIfEmpty(float.PositiveInfinity).Min();
+            (frames, crowded) = (frames + 1, crowded + (closest < 0.3f ? 1 : 0));
+            return BoardingAndDisembarkManager.instance.boardingPassangerCount == Seats.Count;
+        }
+
+        game.WaitUntil(AllSeated, limit: 75, "every passenger to sit down");
+        Assert.True(crowded < frames / 20, $"Two passengers walked through each other in {crowded} of {frames} frames.");
         game.Wait(1.1f);
         foreach (var (passanger, seat) in OnBoard.Zip(Seats))
         {
@@ -52,16 +64,17 @@ public sealed class PassengerTests
     }
 
     [Fact]
-    public void The_seats_are_found_amiss_by_the_planes_odds_before_each_check_and_trash_keeps_its_table_open()
+    public void The_seats_are_found_amiss_by_the_planes_odds_before_each_check_and_putting_all_right_closes_every_table()
     {
         using var game = ResumedAt(quests => quests.PassangerCheck, plane: 4);
         var expected = Seats.Count * PlaneBuyManager.instance.GetCurrentPlaneSO().seatStateOdds.belt / 100;
         Assert.All(Amiss(), count => Assert.InRange(count, expected / 4, expected * 2.5f));
 
-        Seats[7].holdsThrash = true;
-        PassangerCheckManager.instance.CloseAllSeatProps();
-        Assert.Equal([0, 0, 1], Amiss());
+        // Even a table with trash on it folds away, or two ads would not finish the check.
+        OnBoard[7].SpawnThrashOnFoodTable();
         Assert.False(Seats[7].isFoodTableClosed);
+        PassangerCheckManager.instance.CloseAllSeatProps();
+        Assert.Equal([0, 0, 0], Amiss());
 
         game.AdvanceTo(game.Quests.LandingCheck.elements[0]);
         Assert.All(Amiss(), count => Assert.InRange(count, expected / 4, expected * 2.5f));
@@ -94,6 +107,21 @@ public sealed class PassengerTests
         game.Press(Key.Escape);
         game.Step();
         Assert.Equal((false, null, false), (popup.isShown, popup.currentPassanger, InputManager.instance.forceStop));
+    }
+
+    [Fact]
+    public void A_passenger_is_no_target_while_a_tray_is_carried()
+    {
+        using var game = ResumedAt(quests => quests.PassangerCheck, plane: 1);
+        SceneDirector.Current.Require<TraySpawnManager>().SpawnTrayList([Products.Water]);
+        var (crew, tray, passanger) = (game.Crew, SceneDirector.Current.Require<TrayController>(), OnBoard[^1]);
+        crew.Face(passanger);
+        Assert.Same(passanger, Crew.Target);
+
+        crew.Use(game.Plane.doorsHandler.GetCargoDoor()!);
+        crew.Use(tray);
+        crew.Face(passanger);
+        Assert.Equal((tray, null), (Crew.Held, Crew.Target));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Jumpseat.Content.Catalog;
+using Jumpseat.Desktop.Input;
 using static Jumpseat.Tests.Support.ScriptedDay;
 
 namespace Jumpseat.Tests;
@@ -20,6 +22,15 @@ public sealed class QuestTaskTests
         ["both trolleys out"] = (() => new TakeOutServiceCartTaskSO(), _ => { }, plane => plane.GetKitchenTrolleyIndicators().ForEach(slot => slot.MarkTaken()), "<s>  -Trolley Out: 2/2", true),
         ["both trolleys in the aisles"] = (() => new PutCartInPassangerIsleTaskSO(), _ => { }, plane => plane.GetPassangerIsleTrolleyIndicators().ForEach(slot => slot.MarkTaken()), "<s>  -Trolley: 2/2", true),
         ["no aisle to put a trolley in"] = (() => new PutCartInPassangerIsleTaskSO(), plane => plane.trolleyIndicators.RemoveAll(place => place.isIndicatorForPassangerIsle), _ => { }, "  -Trolley: 0/0", false),
+        ["two belts undone in the empty cabin"] = (() => new BeltcheckForTakeOffTaskSO(), SeatsRight, _ => Seats.Take(2).ToList().ForEach(seat => seat.SetBeltLock(false)), "  -Fasten Seatbelt Count: 58/60", false),
+        ["every back upright"] = (() => new SeatCheckForTakeOffTaskSO(), SeatsRight, _ => { }, "<s>  -Upright Seat Count: 60/60", true),
+        ["the last row's back reclined"] = (() => new SeatCheckForTakeOffTaskSO(), SeatsRight, _ => Seats[^1].SetSeatTilt(true), "  -Upright Seat Count: 59/60", false),
+        ["one table open"] = (() => new TableCheckForTakeOffTaskSO(), SeatsRight, _ => Seats[7].SetTableOpen(true), "  -Upright Seat Table Count: 59/60", false),
+        ["every table folded"] = (() => new TableCheckForTakeOffTaskSO(), SeatsRight, _ => { }, "<s>  -Upright Seat Table Count: 60/60", true),
+        ["half the passengers seated"] = (() => new PassangerBoardingTaskSO(), _ => { }, _ => Board(30), "  -Boarded Passenger: 30/60", false),
+        ["three of four trays stowed"] = (() => new PlaceTraysTaskSO(), _ => Choose(Products.Water, Products.Coke), plane => plane.trayInPlaneList.Take(3).ToList().ForEach(slot => slot.MarkTaken()), "  -In Storage: 3/4", false),
+        ["both trolleys loaded"] = (() => new PlaceMenuItemsInCartTaskSO(), _ => Choose(Products.Water, Products.Coke), LoadTrolleys, "<s>  -Placed in Trolley: 12/12", true),
+        ["every passenger seated"] = (() => new PassangerBoardingTaskSO(), _ => { }, _ => Board(60), "<s>  -Boarded Passenger: 60/60", true),
     };
 
     public static TheoryData<string> Counts => [.. counts.Keys];
@@ -151,6 +162,95 @@ public sealed class QuestTaskTests
         game.Crew.Use(game.Plane.trashBin);
         Assert.True(trash.UpdateTask());
     }
+
+    [Fact]
+    public void Collecting_trash_counts_the_pieces_gone_from_the_tables_and_holds_once_none_is_left()
+    {
+        using var game = ResumedAt(quests => quests.AfterService, plane: 1);
+        var task = new CollectTrashTaskSO();
+        task.StartTask();
+        Assert.Equal(("  -Collected Trashes: 0/6", false), (task.GetStatusText(), task.UpdateTask()));
+
+        var pieces = ThrashManager.instance.currentThrashes.OrderBy(piece => Vector3.Distance(piece.Node.Position, Crew.Position)).ToList();
+        pieces.Take(4).ToList().ForEach(game.Crew.Use);
+        Assert.Equal((false, "  -Collected Trashes: 4/6"), (task.UpdateTask(), task.GetStatusText()));
+
+        pieces.Skip(4).ToList().ForEach(game.Crew.Use);
+        Assert.Equal((true, "<s>  -Collected Trashes: 6/6"), (task.UpdateTask(), task.GetStatusText()));
+    }
+
+    [Fact]
+    public void Waiting_for_the_passengers_to_leave_sends_them_out_at_its_start_and_holds_once_the_last_is_off()
+    {
+        using var game = ResumedAt(quests => quests.Disembark, plane: 0);
+        var door = game.Plane.doorsHandler.doors.First(door => door.isPassangerDoor);
+        game.Crew.Use(door.handle);
+        game.Crew.Use(door);
+        var onBoard = BoardingAndDisembarkManager.instance.passangers;
+        Assert.True(onBoard.Count == Seats.Count && onBoard.All(passanger => !passanger.disembarking));
+
+        var task = new WaitForPassangersToLeaveTaskSO();
+        task.StartTask();
+        Assert.True(onBoard.All(passanger => passanger.disembarking) && !task.UpdateTask());
+        game.WaitUntil(task.UpdateTask, limit: 40, "everyone to pass the exit");
+    }
+
+    [Fact]
+    public void The_tablets_tasks_hold_while_the_flight_tab_is_open_once_the_menu_is_confirmed_and_stocked_and_once_boarding_is_called()
+    {
+        using var game = ResumedAt(quests => quests.OrderItems);
+        BaseQuestTaskSO[] tasks = [new CheckGateNumberTaskSO(), new CreateFlightMenuTaskSO(), new OrderMenuItemsTaskSO()];
+        Array.ForEach(tasks, task => task.StartTask());
+        bool[] Holding() => [.. tasks.Select(task => task.UpdateTask())];
+        Assert.Equal([false, false, true], Holding());
+
+        game.Press(Key.Tab);
+        game.Wait(0.5f);
+        game.Click(TabletPopup.instance.flightButton.Require<Button>());
+        game.Wait(0.3f);
+        Assert.Equal([true, false, true], Holding());
+
+        game.Click(FlightManagement.instance.menuButton);
+        game.Wait(0.3f);
+        game.Click(InFlightMenuManager.instance.productViews.Single(card => card.productSO == Products.Water).button);
+        game.Click(InFlightMenuManager.instance.confirmButton);
+        Assert.Equal([false, true, false], Holding());
+
+        // Stands in for the unit bought in the goods tab.
+        InventoryManager.instance.AddItemToInventory(Products.Water);
+        game.Press(Key.Tab);
+        game.Wait(0.5f);
+        Assert.Equal([false, true, true], Holding());
+    }
+
+    [Fact]
+    public void Calling_boarding_holds_only_once_the_call_is_accepted()
+    {
+        using var game = ResumedAt(quests => quests.PlaceAndStock);
+        var (call, flight) = (new CallBoardingTaskSO(), FlightManagement.instance);
+        call.StartTask();
+        flight.OnTapBoardingButton();
+        Assert.Equal(("The plane is not ready for passengers.", false), (game.Toast, call.UpdateTask()));
+
+        game.AdvanceTo(game.Quests.Boarding.elements[0]);
+        game.Press(Key.Tab);
+        game.Wait(0.5f);
+        game.Click(TabletPopup.instance.flightButton.Require<Button>());
+        game.Wait(0.3f);
+        game.Click(flight.boardingButton);
+        Assert.True(call.UpdateTask());
+    }
+
+    static List<SeatController> Seats => PlaneManager.instance.seats;
+
+    static void SeatsRight(PlaneController plane) => PassangerCheckManager.instance.CloseAllSeatProps();
+
+    /// <summary>Stands in for passengers who have walked to their seats.</summary>
+    static void Board(int count) => Enumerable.Range(0, count).ToList().ForEach(_ => BoardingAndDisembarkManager.instance.IncreaseBoardingCount());
+
+    static void Choose(params BoxContentSO[] products) => Array.ForEach(products, InFlightMenuManager.instance.AddProduct);
+
+    static void LoadTrolleys(PlaneController plane) => plane.troleyControllers.ForEach(trolley => trolley.GetSubIndicators().Take(6).ToList().ForEach(slot => slot.MarkTaken()));
 
     static void KeepEightBins(PlaneController plane) => plane.luggagesHandler.lungages.RemoveRange(8, plane.luggagesHandler.lungages.Count - 8);
 

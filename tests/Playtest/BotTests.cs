@@ -10,33 +10,37 @@ public sealed class BotTests
     [Theory]
     [InlineData(0)]
     [InlineData(4)]
-    public void From_the_cabin_check_the_bot_plays_the_day_to_its_end_and_waits_there_for_the_reward_sheet(int plane)
+    public void From_the_stocking_the_bot_plays_the_day_to_its_end_and_leaves_the_reward_sheet_for_the_next_day(int plane)
     {
-        var (playthrough, output) = PlayFrom(quests => quests.CheckPlane, plane);
+        var (playthrough, output) = PlayFrom(quests => quests.PlaceAndStock, plane, isFinished: true);
 
         Assert.Equal(
             [
-                "CheckFireExtinguisher", "CheckFirstAidKit", "CheckTrashCan", "OpenOverheadBins", "CheckMainPanel", "GoToCargoArea", "PlaceCups",
-                "PlaceNapkins", "CloseOverheadbins", "CloseAndLockDoors", "NotifyPilotForTakeOff", "TakeYourPlaceForTakeOff", "TakeOutServiceCart",
-                "BrewCoffeeAndTea", "PutCartInPassangerIsle", "GiveOutOrders", "NotifyPilotForLanding", "TakeYourPlaceForLanding", "OpenDoors", "LeavePlane",
+                "GoToCargoArea", "PlaceCups", "PlaceNapkins", "PlaceTrays", "CallBoarding", "PassangerBoarding", "BeltcheckForTakeOff",
+                "CloseAndLockDoors", "NotifyPilotForTakeOff", "TakeYourPlaceForTakeOff", "TakeOutServiceCart", "BrewCoffeeAndTea",
+                "PlaceMenuItemsInCart", "PutCartInPassangerIsle", "GiveOutOrders", "BeltcheckForTakeOff", "NotifyPilotForLanding",
+                "TakeYourPlaceForLanding", "OpenDoors", "WaitForPassangersToLeave", "LeavePlane",
             ],
             playthrough.Finished.Where(name => Strategies.For(new QuestElementSO { name = name, title = "" }) is not null));
         Assert.Matches($@"^Day 1: plane {plane} \(.+\), \d+\.\d game minutes, 0 orders served, emergency: \w+, money \$?\d+, badges \d+$", output[0]);
-        Assert.StartsWith("Stuck on day 1: waiting for the reward sheet", playthrough.Stuck);
+        Assert.Equal((1, null), (playthrough.DaysFinished, playthrough.Stuck));
         Assert.Empty(playthrough.Errors);
     }
 
     [Fact]
-    public void A_new_day_stops_at_its_first_line_and_says_which_one_and_why()
+    public void A_new_day_is_played_from_the_tablet_until_it_stops_and_says_in_which_quest_and_what_for()
     {
-        var (playthrough, _) = PlayFrom(quests => quests.EnterPlane, plane: 0);
-        Assert.Empty(playthrough.Finished);
+        var (playthrough, _) = PlayFrom(quests => quests.EnterPlane, plane: 0, isFinished: false);
+        Assert.Equal(["CheckGateNumber", "GoToGate", "EnterPlane"], playthrough.Finished.Take(3));
+        Assert.Contains("CreateFlightMenu", playthrough.Finished);
         Assert.StartsWith(
-            "Stuck on day 1, plane 0, in quest 'Report for Duty' at 'Look up your gate in the tablet's Flight tab' (CheckGateNumber): waiting for it to finish by itself",
+            "Stuck on day 1, plane 0, in quest 'Plan the Menu' at 'Buy what is missing in the Order tab' (OrderMenuItems): "
+            + "waiting for the goods tab's button of Water to be open to the pointer, 5 s of game time.",
             playthrough.Stuck);
     }
 
-    static (Playthrough Playthrough, List<string> Output) PlayFrom(Func<DayQuests, QuestSO> quest, int plane)
+    /// <summary>A day past its menu has water on it, as the player chose it.</summary>
+    static (Playthrough Playthrough, List<string> Output) PlayFrom(Func<DayQuests, QuestSO> quest, int plane, bool isFinished)
     {
         var folder = Directory.CreateTempSubdirectory("jumpseat-bot-").FullName;
         try
@@ -45,11 +49,16 @@ public sealed class BotTests
             using var output = new StringWriter();
             var playthrough = new Playthrough(loop, shots: null, output);
             var quests = new DayQuests();
+            if (quests.InOrder.IndexOf(quest(quests)) > quests.InOrder.IndexOf(quests.OrderItems))
+            {
+                InFlightMenuManager.Save.SaveFlightMenu([Products.Water]);
+            }
+
             SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, quests.InOrder.IndexOf(quest(quests)));
             SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
             Launcher.Launch(Launcher.EmbeddedServices(), quests);
 
-            Assert.False(playthrough.Play(days: 1));
+            Assert.Equal(isFinished, playthrough.Play(days: 1));
             return (playthrough, [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)]);
         }
         finally

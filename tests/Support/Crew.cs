@@ -46,9 +46,9 @@ public sealed class Crew(TestGame game)
     /// <summary>Walks to where a thing is in plain sight, unless it already is, and looks at it.</summary>
     public void Face(Component thing, Collider? part = null)
     {
-        if (Sight.AimAt(thing, Position, part) is null)
+        if (Sight.AimAt(thing, Position, part) is not { } aim || !CanTilt(Position, aim))
         {
-            var spots = Sight.SpotsFor(thing, part).ToList();
+            var spots = Sight.SpotsFor(thing, part).Where(spot => CanTilt(spot, Sight.AimAt(thing, spot, part)!.Value)).ToList();
             Assert.True(spots.Count > 0, $"'{thing.Node}' can't be seen from anywhere.");
             var middle = spots.Aggregate(Vector3.Add) / spots.Count;
             WalkTo(spots.MinBy(spot => Vector3.Distance(spot, middle)));
@@ -57,10 +57,19 @@ public sealed class Crew(TestGame game)
         LookAt(Sight.AimAt(thing, Position, part) ?? Sight.MiddleOf(thing, part));
     }
 
-    /// <summary>Faces a thing, which must become the target, and presses the interact key.</summary>
-    public void Use(Component thing)
+    /// <summary>Whether the view, from the eyes over these feet, tilts far enough up or down to look at a point.</summary>
+    static bool CanTilt(Vector3 feet, Vector3 point)
     {
-        Face(thing);
+        const float Spare = 2;
+        var aim = PlayerAimManager.instance;
+        var pitchDown = -MathF.Asin((point - (feet + Eye.LocalPosition)).Normalized.Y) * 180 / MathF.PI;
+        return pitchDown >= aim.minVerticalAngle + Spare && pitchDown <= aim.maxVerticalAngle - Spare;
+    }
+
+    /// <summary>Faces a thing, which must become the target, and presses the interact key.</summary>
+    public void Use(Component thing, Collider? part = null)
+    {
+        Face(thing, part);
         Assert.Same(thing, Target);
         game.Press(Key.E);
         game.Wait(0.45f);

@@ -99,7 +99,8 @@ public sealed class Playthrough
         }
 
         output.WriteLine(DayLine(day, Time.Now - started));
-        bot.WaitUntil(() => DayManager.instance is { } next && next.currentDay != day, DayLimit, "the reward sheet, and its button to the next day");
+        DayEnd.Play(bot);
+        bot.WaitUntil(() => DayManager.instance is { } next && next.currentDay != day, DayLimit, "the next day to begin after the journey's button");
     }
 
     void PlayElement(QuestElementSO element)
@@ -140,7 +141,7 @@ public sealed class Playthrough
         {
             bot.Controls.SetKey(Key.Escape, isEscapeDown = false);
         }
-        else if (Time.RealNow >= nextEscape && popups.Any(popup => popup.IsShown()))
+        else if (Time.RealNow >= nextEscape && popups.Any(popup => popup.IsShown() && popup != bot.WorkingIn))
         {
             bot.Controls.SetKey(Key.Escape, isEscapeDown = true);
             nextEscape = Time.RealNow + Between;

@@ -14,7 +14,7 @@ public sealed class DayQuests
     public DayQuests()
     {
         EnterPlane = Quest("EnterPlane", "Report for Duty",
-            Element("CheckGateNumber", "Look up your gate in the tablet's Flight tab", new UnreachableTask()),
+            Element("CheckGateNumber", "Look up your gate in the tablet's Flight tab", new CheckGateNumberTaskSO()),
             Next("GoToGate", "Walk to your gate", new GoToGateTaskSO()),
             Next("EnterPlane", "Cross the bridge and board the plane", new EnterPlaneTaskSO()));
         CheckPlane = Quest("CheckPlane", "Check the Cabin",
@@ -24,16 +24,16 @@ public sealed class DayQuests
             Next("OpenOverheadBins", "Open every overhead bin", new OpenOverheadBinsTaskSO()),
             Next("CheckMainPanel", "Test the lights at the control panel", new CheckMainPanelTaskSO()));
         OrderItems = Quest("OrderItems", "Plan the Menu",
-            Element("CreateFlightMenu", "Choose the menu in the tablet's Flight tab"),
-            Next("OrderMenuItems", "Buy what is missing in the Order tab"));
+            Element("CreateFlightMenu", "Choose the menu in the tablet's Flight tab", new CreateFlightMenuTaskSO()),
+            Next("OrderMenuItems", "Buy what is missing in the Order tab", new OrderMenuItemsTaskSO()));
         PlaceAndStock = Quest("PlaceAndStock", "Stock the Galley",
             Element("GoToCargoArea", "Open the cargo door and enter the truck", new GoToCargoAreaTaskSO()),
             Next("PlaceCups", "Carry the cups to their compartment", new PlaceCupsTaskSO()),
             Element("PlaceNapkins", "Carry the napkins to their compartment", new PlaceNapkinsTaskSO()),
-            Element("PlaceTrays", "Carry the trays to their compartment"));
+            Element("PlaceTrays", "Carry the trays to their compartment", new PlaceTraysTaskSO()));
         Boarding = Quest("Boarding", "Boarding",
-            Element("CallBoarding", "Call boarding in the tablet's Flight tab"),
-            Next("PassangerBoarding", "Wait until everyone is seated"));
+            Element("CallBoarding", "Call boarding in the tablet's Flight tab", new CallBoardingTaskSO()),
+            Next("PassangerBoarding", "Wait until everyone is seated", new PassangerBoardingTaskSO()));
         PassangerCheck = Quest("TakeOffCheck", "Check the Passengers", SeatChecks());
         TakeOff = Quest("TakeOff", "Prepare for Take-off",
             closedOverheadBins,
@@ -43,17 +43,17 @@ public sealed class DayQuests
         MealPrep = Quest("MealPrep", "Prepare the Service",
             Element("TakeOutServiceCart", "Take the trolley out into the galley", new TakeOutServiceCartTaskSO()),
             Next("BrewCoffeeAndTea", "Brew coffee and tea", new BrewCoffeeAndTeaTaskSO()),
-            Element("PlaceMenuItemsInCart", "Load trays, cups, napkins and both pots"),
+            Element("PlaceMenuItemsInCart", "Load trays, cups, napkins and both pots", new PlaceMenuItemsInCartTaskSO()),
             putcartInPassangerIsle);
         FoodService = Quest("FoodService", "Meal Service", Element("GiveOutOrders", "Take orders and serve them from the trolley", new GiveOutOrdersTaskSO()));
-        AfterService = Quest("AfterService", "Tidy Up", Element("CollectTrash", "Collect the trash from the tables"), throwTrash);
+        AfterService = Quest("AfterService", "Tidy Up", Element("CollectTrash", "Collect the trash from the tables", new CollectTrashTaskSO()), throwTrash);
         LandingCheck = Quest("LandingCheck", "Check the Passengers Again", SeatChecks());
         Landing = Quest("Landing", "Prepare for Landing",
             Element("NotifyPilotForLanding", "Call the captain at the control panel", new NotifyPilotForLandingTaskSO()),
             takeYourPlaceForLanding);
         Disembark = Quest("Disembark", "See Everyone Off",
             Element("OpenDoors", "Unlock and open the passenger doors", new OpenDoorsTaskSO()),
-            Next("WaitForPassangersToLeave", "Wait until everyone has left"),
+            Next("WaitForPassangersToLeave", "Wait until everyone has left", new WaitForPassangersToLeaveTaskSO()),
             leavePlane);
     }
 
@@ -130,14 +130,8 @@ public sealed class DayQuests
 
     static QuestElementSO[] SeatChecks() =>
     [
-        Element("Beltcheck", "Have every seat belt fastened"),
-        Element("SeatCheck", "Have every seat upright"),
-        Element("TableCheck", "Have every table folded away"),
+        Element("BeltcheckForTakeOff", "Have every seat belt fastened", new BeltcheckForTakeOffTaskSO()),
+        Element("SeatCheckForTakeOff", "Have every seat upright", new SeatCheckForTakeOffTaskSO()),
+        Element("TableCheckForTakeOff", "Have every table folded away", new TableCheckForTakeOffTaskSO()),
     ];
-
-    /// <summary>Holds the day at its first line until there is a tablet to open; elements without tasks would finish by themselves.</summary>
-    sealed class UnreachableTask : BaseQuestTaskSO
-    {
-        protected override bool DoUpdate() => false;
-    }
 }

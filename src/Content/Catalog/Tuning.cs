@@ -15,6 +15,12 @@ public static class Tuning
     public const float BrewingSeconds = 5;
     public const float MealServiceSeconds = 100;
 
+    /// <summary>How often an order has one line, two, and so on: mostly a drink and a snack, never more than four.</summary>
+    public static readonly IReadOnlyList<int> OrderSizeWeights = [3, 5, 3, 1, 0, 0, 0];
+
+    /// <summary>Passengers asked to order at once when the service starts; each order paid or given up asks one more.</summary>
+    public const int OrdersAtOnce = 3;
+
     /// <summary>What handling an emergency adds to the day's pay.</summary>
     public const float EmergencyMoney = 40;
     public const float EmergencyBadges = 2;

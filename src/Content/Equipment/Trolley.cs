@@ -14,6 +14,9 @@ static class Trolley
     const float TrayPitch = 0.2f;
     const float LowestTray = 0.16f;
 
+    /// <summary>Where a tray's middle is, so that its grips stand clear of the back and out of the open end.</summary>
+    const float TrayDepth = -0.05f;
+
     public static readonly Vector2 Footprint = new(0.48f, 0.72f);
 
     public static readonly Mesh Mesh = Model.Of(mesh =>
@@ -49,8 +52,8 @@ static class Trolley
         {
             interactionObjectType = Kind,
 
-            // It stops short of the open end and of the top, so that it hides none of the load.
-            meshCollider = new BoxCollider(new Vector3(0.48f, Top - 0.04f, 0.6f)) { Center = new Vector3(0, Top / 2 - 0.02f - Origin, 0.05f) },
+            // Its closed end. With the shell it leaves the trays free to be aimed at through the open end.
+            meshCollider = new BoxCollider(new Vector3(0.48f, Top - 0.04f, 0.06f)) { Center = new Vector3(0, Top / 2 - 0.02f - Origin, 0.32f) },
             radius = 1.3f,
             minZposValue = farthest,
             maxZposValue = aisle.Z + 0.5f,
@@ -63,20 +66,34 @@ static class Trolley
         var aislePlace = Place(new() { InteractionObject = Kind, isIndicatorForPassangerIsle = true }, aisle, yaw: 180);
 
         plane.With(
-            Model.Solid("Trolley", Mesh).With(trolley, new TroleyHandler(), new Body(), trolley.meshCollider, trolley.centerPoint).With(Load()).Placed(home + Vector3.Up * Origin),
+            Model.Solid("Trolley", Mesh).With(trolley, new TroleyHandler(), new Body(), trolley.meshCollider, Shell(), trolley.centerPoint).With(Load()).Placed(home + Vector3.Up * Origin),
             trolley.BaseTroleyIndicator,
             Place(new() { InteractionObject = Kind, isIndicatorForKitchenIsle = true }, galley, yaw: 180),
             aislePlace);
         return aislePlace;
     }
 
+    /// <summary>Its top, under what stands on it and above the highest tray, and its sides, beside the trays.</summary>
+    static Node Shell()
+    {
+        const float Thickness = 0.05f;
+        var (topDown, sideHeight) = (Top - 0.04f - Thickness / 2, Top - 0.2f);
+        return new Node(
+            "Shell",
+            new BoxCollider(new Vector3(0.48f, Thickness, 0.7f)) { Center = new Vector3(0, topDown - Origin, 0) },
+            new BoxCollider(new Vector3(0.04f, sideHeight, 0.68f)) { Center = new Vector3(0.22f, 0.1f + sideHeight / 2 - Origin, 0) },
+            new BoxCollider(new Vector3(0.04f, sideHeight, 0.68f)) { Center = new Vector3(-0.22f, 0.1f + sideHeight / 2 - Origin, 0) });
+    }
+
     static IEnumerable<SceneObject> Load()
     {
         static Vector3 OnTop(float x, float z) => new(x, Top - Origin, z);
+
+        // The top shelf comes first, as it is the easiest to reach from behind the handle.
         return
         [
-            .. Enumerable.Range(0, TraySlots).Select(i =>
-                Slots.OnTrolley(InteractionObjectType.Tray).Placed(new Vector3(0, LowestTray + i * TrayPitch - Origin, -0.04f), yaw: 180)),
+            .. Enumerable.Range(0, TraySlots).Reverse().Select(i =>
+                Slots.OnTrolley(InteractionObjectType.Tray).Placed(new Vector3(0, LowestTray + i * TrayPitch - Origin, TrayDepth), yaw: 180)),
             Slots.OnTrolley(InteractionObjectType.Cup).Placed(OnTop(0.115f, -0.2f)),
             Slots.OnTrolley(InteractionObjectType.Tissue).Placed(OnTop(-0.115f, -0.2f)),
             Slots.OnTrolley(InteractionObjectType.Coffee).Placed(OnTop(0.115f, 0.2f) + Vector3.Up * Step),

@@ -8,6 +8,9 @@ public static class Passengers
     /// <summary>Farther than the longest cabin, so that nobody vanishes at the back of a jumbo.</summary>
     const float DrawDistance = 32;
 
+    /// <summary>Just over the head of someone seated.</summary>
+    const float BubbleLift = 1.42f;
+
     /// <summary>About the chest and head of someone seated; it is off unless they are in their seat or on their way out.</summary>
     static readonly Vector3 reach = new(0.44f, 0.82f, 0.48f);
 
@@ -21,6 +24,7 @@ public static class Passengers
             passangerMaleMeshHolders = [.. Cast.Men.Select(Body)],
             passangerFemaleMeshHolders = [.. Cast.Women.Select(Body)],
         };
+        var sickness = new PassangerSicknessController { sickCanvas = SickSign.Build().Placed(Vector3.Up * 1.55f) };
 
         // The hub comes first, and the animation before the sitting down, which must have the last word after a stop.
         new Node(
@@ -31,10 +35,14 @@ public static class Passengers
             new PassangerMovementController { walkSpeed = WalkSpeed, agent = agent },
             new PassangerAnimatorController(),
             new PassangerBoardingAndDisembarkController(),
+            sickness,
+            new PassangerOrderController(),
             controller,
             agent,
             new Body { SetsOffTriggers = true },
-            tap).With(looks.passangerMaleMeshHolders).With(looks.passangerFemaleMeshHolders);
+            tap,
+            sickness.sickCanvas,
+            OrderBubble.Build(lift: BubbleLift)).With(looks.passangerMaleMeshHolders).With(looks.passangerFemaleMeshHolders);
         return controller;
     }
 

@@ -16,6 +16,10 @@ static class GameScene
             new EmergencyLightHandler(),
             new FireHandler { fireTemplate = Blaze.Build },
             new PassangerSicknessHandler()),
+        () => new Node(
+            "Orders",
+            new OrderHandler { ItemValues = [.. Tuning.OrderSizeWeights], teaCupSO = Products.Tea, coffeaeCupSO = Products.Coffee, tissueSO = Products.Napkin },
+            new PassangerOrderManager { avaiableOrderCount = Tuning.OrdersAtOnce }),
         () => new Node("Trash", new ThrashManager { thrashTemplate = Litter.Trash }),
         () => new Node("Rating", new RateUsManager { quest = quests.AfterService, review = review }),
         () => new Node("Stock", new InventoryManager { boxContentSOs = [.. Products.All] }),

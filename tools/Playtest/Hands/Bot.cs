@@ -28,6 +28,9 @@ public sealed class Bot(PlayLoop loop)
 
     public float FrameSeconds => loop.FrameSeconds;
 
+    /// <summary>The popup that the bot is working in, if any; others that open by themselves are still to be closed.</summary>
+    public IBasePopup? WorkingIn { get; private set; }
+
     static Node Eye => CameraManager.instance.gameCam.Node;
 
     public void Step()
@@ -128,17 +131,58 @@ public sealed class Bot(PlayLoop loop)
     {
         Face(thing);
         WaitUntil(() => Target == thing, limit: 1, $"'{thing.Node}' to be the target");
+
+        // A popup that opens by itself may cover the button for a while, until it is closed.
+        WaitUntil(() => KeyTarget.Locate(KeyRole.Interact) is not null, limit: 20, $"the interact button to show for '{thing.Node}', with nothing over it");
         Press(Key.E);
         Wait(0.45f);
     }
 
     /// <summary>Picks a thing up and sets it down in a slot.</summary>
-    public void Carry(CarriedEquipment thing, ItemIndicatorController slot)
+    public void Carry(Component thing, ItemIndicatorController slot)
     {
         Use(thing);
         WaitUntil(() => Held == thing, limit: 1, $"'{thing.Node}' to be in hand");
         Use(slot);
-        WaitUntil(() => Held is null && thing.currentItemIndicator == slot, limit: 2, $"'{thing.Node}' to rest in '{slot.Node}'");
+        WaitUntil(() => Held is null && RestingPlace(thing) == slot, limit: 2, $"'{thing.Node}' to rest in '{slot.Node}'");
+    }
+
+    static ItemIndicatorController? RestingPlace(Component thing) => thing switch
+    {
+        CarriedEquipment equipment => equipment.currentItemIndicator,
+        TrayController tray => tray.itemIndicator,
+        _ => null,
+    };
+
+    /// <summary>Clicks the middle of a control with the left button, once it is on screen, answers the pointer and nothing covers it.</summary>
+    public void Click(Button control, float limit = 2, string? name = null)
+    {
+        var middle = Vector2.Zero;
+        bool IsOpen()
+        {
+            middle = control.Rect.ScreenPoint(Anchor.Center);
+            return control.Reacts && PointerSystem.HitTest(middle)?.IsAtOrBelow(control.Node) == true;
+        }
+
+        WaitUntil(IsOpen, limit, $"{name ?? $"'{control.Node}'"} to be open to the pointer");
+        Controls.SetLeftButton(true, middle);
+        Step();
+        Controls.SetLeftButton(false, middle);
+        Step();
+    }
+
+    /// <summary>Works in a popup of its own choosing, which nothing else is to close meanwhile.</summary>
+    public void AtPopup(IBasePopup popup, Action work)
+    {
+        WorkingIn = popup;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            WorkingIn = null;
+        }
     }
 
     /// <summary>Whether the view, from the eyes over these feet, tilts far enough up or down to look at a point.</summary>

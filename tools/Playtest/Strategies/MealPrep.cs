@@ -10,6 +10,7 @@ public static class MealPrep
     [
         new("TakeOutServiceCart", TakeOutTrolleys),
         new("BrewCoffeeAndTea", Brew),
+        new("PlaceMenuItemsInCart", LoadTrolleys),
         new("PutCartInPassangerIsle", PushIntoAisles),
         new("GiveOutOrders", (bot, _) => WaitOutService(bot)),
     ];
@@ -28,6 +29,42 @@ public static class MealPrep
         {
             bot.Use(brewer);
         }
+    }
+
+    /// <summary>Fills each empty slot of each trolley: a tray of a product it lacks from storage, and cups, napkins and the pots once brewed.</summary>
+    static void LoadTrolleys(Bot bot, PlaneController plane)
+    {
+        var onTrolleys = plane.troleyControllers.SelectMany(trolley => trolley.GetSubIndicators()).ToHashSet();
+        foreach (var trolley in plane.troleyControllers)
+        {
+            foreach (var slot in trolley.GetSubIndicators().Where(slot => !slot.isObjectSet).ToList())
+            {
+                if (LoadFor(trolley, slot, onTrolleys) is { } load)
+                {
+                    if (load is HotWaterMakerController pot)
+                    {
+                        bot.WaitUntil(() => pot.meshCollider.Enabled, limit: plane.brewingControllers[0].brewingTime + 2, $"'{pot.Node}' to finish brewing");
+                    }
+
+                    bot.Carry(load, slot);
+                }
+            }
+        }
+    }
+
+    static Component? LoadFor(TroleyController trolley, ItemIndicatorController slot, HashSet<ItemIndicatorController> onTrolleys)
+    {
+        var near = Bot.Position;
+        if (SceneDirector.Current.FindAll<TrayController>().Any(tray => tray.interactionObjectType == slot.InteractionObject))
+        {
+            var carried = trolley.GetSubIndicators().Select(other => other.Node.Find<TrayController>()?.contentSO).ToHashSet();
+            return SceneDirector.Current.FindAll<TrayController>().Where(tray => tray.itemIndicator is { isIndicatorInPlane: true } place && !onTrolleys.Contains(place))
+                .OrderBy(tray => carried.Contains(tray.contentSO)).ThenBy(tray => Vector3.Distance(tray.Node.Position, near)).FirstOrDefault();
+        }
+
+        return SceneDirector.Current.FindAll<CarriedEquipment>()
+            .Where(thing => thing.interactionObjectType == slot.InteractionObject && (thing.currentItemIndicator is not { } place || !onTrolleys.Contains(place)))
+            .MinBy(thing => Vector3.Distance(thing.Node.Position, near));
     }
 
     static void PushIntoAisles(Bot bot, PlaneController plane)

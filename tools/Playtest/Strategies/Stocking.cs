@@ -8,7 +8,23 @@ public static class Stocking
         new("GoToCargoArea", EnterTruck),
         new("PlaceCups", (bot, plane) => Stow<CupsController>(bot, plane.cupsInPlaneList)),
         new("PlaceNapkins", (bot, plane) => Stow<TissueController>(bot, plane.napkinInPlaneList)),
+        new("PlaceTrays", StowTrays),
     ];
+
+    /// <summary>Carries the menu's trays from the truck to the empty slots of the galley's tray storage, while any is left in the truck.</summary>
+    static void StowTrays(Bot bot, PlaneController plane)
+    {
+        foreach (var slot in plane.trayInPlaneList.Where(slot => !slot.isObjectSet).ToList())
+        {
+            if (SceneDirector.Current.FindAll<TrayController>().Where(tray => tray.itemIndicator is not { isIndicatorInPlane: true })
+                .MinBy(tray => Vector3.Distance(tray.Node.Position, Bot.Position)) is not { } tray)
+            {
+                return;
+            }
+
+            bot.Carry(tray, slot);
+        }
+    }
 
     static void EnterTruck(Bot bot, PlaneController plane)
     {

@@ -24,4 +24,7 @@ public sealed class PassangerSicknessController : Component
     }
 
     protected override void OnFirstFrame() => PassangerSicknessHandler.instance.AddPassanger(this);
+
+    /// <summary>Someone who has left can't fall sick.</summary>
+    protected override void OnDestroy() => PassangerSicknessHandler.instance?.RemovePassanger(this);
 }

@@ -18,7 +18,10 @@ public static class LookRules
             ItemIndicatorController slot => hasBag || held?.GetInteractionObjectType() != slot.InteractionObject,
             TroleyController => hasBag || held is not null || isServing,
             CupsController => hasBag || (held is not null && !(isServing && held is HotWaterMakerController)),
-            PassangerController => hasBag,
+            // Once its order is taken, a passenger waits for what it ordered, and nothing else.
+            PassangerController passanger => hasBag || held is TrayController
+                || (passanger.accessor.stateMachine.currentState == PassangerStateMachine.State.Order && passanger.accessor.passangerOrder.isOrderGiven
+                    && held is not ITrashable),
             TissueController or BaseItem or FirstAidKitController or FireExtinguisherController => hasBag || held is not null,
             _ => false,
         };

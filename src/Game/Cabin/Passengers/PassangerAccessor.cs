@@ -15,6 +15,13 @@ public sealed class PassangerAccessor : Component
 
     public PassangerBoardingAndDisembarkController passangerBoarding { get; private set; } = null!;
 
+    public PassangerSicknessController passangerSickness { get; private set; } = null!;
+
+    public PassangerOrderController passangerOrder { get; private set; } = null!;
+
+    /// <summary>The bubble over the passenger's head.</summary>
+    public PassangerOrderCanvasController passangerOrderCanvas { get; private set; } = null!;
+
     protected override void OnCreate()
     {
         controller = Node.Require<PassangerController>();
@@ -23,5 +30,8 @@ public sealed class PassangerAccessor : Component
         animator = Node.Require<PassangerAnimatorController>();
         meshController = Node.Require<PassangerMeshController>();
         passangerBoarding = Node.Require<PassangerBoardingAndDisembarkController>();
+        passangerSickness = Node.Require<PassangerSicknessController>();
+        passangerOrder = Node.Require<PassangerOrderController>();
+        passangerOrderCanvas = Node.Require<PassangerOrderCanvasController>();
     }
 }

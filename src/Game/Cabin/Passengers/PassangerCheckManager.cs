@@ -22,14 +22,13 @@ public sealed class PassangerCheckManager : MonoSingleton<PassangerCheckManager>
         }
     }
 
-    /// <summary>A table that holds trash is left open, as the trash lies on it.</summary>
     public void CloseAllSeatProps()
     {
         foreach (var seat in Seats)
         {
             seat.SetBeltLock(true);
             seat.SetSeatTilt(false);
-            seat.SetTableOpen(seat.holdsThrash);
+            seat.SetTableOpen(false);
         }
     }
 

@@ -93,13 +93,33 @@ public sealed class PassangerController : Component, IInteractable
 
     public void Interact()
     {
-        if (accessor.stateMachine.currentState == PassangerStateMachine.State.Order)
+        var order = accessor.passangerOrder;
+        if (accessor.stateMachine.currentState == PassangerStateMachine.State.Order && order.isOrderGivenToHelper)
+        {
+            ToastMessagePopup.instance.ShowAnimated("The helper hostess has already taken the order.", 1.5f);
+        }
+        else if (accessor.stateMachine.currentState == PassangerStateMachine.State.Order && !order.isOrderGiven)
+        {
+            order.OrderMeal();
+        }
+        else if (accessor.stateMachine.currentState == PassangerStateMachine.State.Order)
         {
             TakeHeldItem();
         }
-        else if (!disembarking)
+        else if (!accessor.passangerSickness.isPassangerSick)
         {
-            NPCCheckPopup.instance.ShowPassenger(this);
+            if (!disembarking)
+            {
+                NPCCheckPopup.instance.ShowPassenger(this);
+            }
+        }
+        else if (InteractionManager.instance.GetHeldObject()?.Find<FirstAidKitController>() is not null)
+        {
+            accessor.passangerSickness.ReleasePassangerFromPain();
+        }
+        else
+        {
+            ToastMessagePopup.instance.ShowAnimated("Get Medic Kit to Help", 2);
         }
     }
 
@@ -128,6 +148,8 @@ public sealed class PassangerController : Component, IInteractable
     }
 
     public void OpenFoodTable() => Seat?.SetTableOpen(true);
+
+    public void SpawnThrashOnFoodTable() => Seat?.SpawnTrash();
 
     protected override void OnCreate()
     {
@@ -213,6 +235,11 @@ public sealed class PassangerController : Component, IInteractable
         OpenFoodTable();
         held.SetParent(SceneDirector.Current, keepWorldPose: true);
         held.Move(Node.Position, HandOverSeconds).Then(() => held.Destroy(afterSeconds: EatenSeconds));
+        if (hand.heldObject is BaseItem item)
+        {
+            accessor.passangerOrder.CheckOrder(item.itemType);
+        }
+
         hand.ExitInterraction();
     }
 }

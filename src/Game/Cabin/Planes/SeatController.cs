@@ -21,9 +21,6 @@ public sealed class SeatController : Component
     public required List<Renderer> renderers;
     public bool isFirstInRowSeat;
 
-    /// <summary>Trash lies on the table, which is then left open when the other seats are put right.</summary>
-    public bool holdsThrash;
-
     public bool isBeltLocked { get; private set; }
 
     public bool isFoodTableClosed { get; private set; } = true;

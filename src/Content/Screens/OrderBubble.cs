@@ -1,0 +1,58 @@
+using static Jumpseat.Content.Screens.Kit;
+using static Jumpseat.Content.Screens.Theme;
+
+namespace Jumpseat.Content.Screens;
+
+/// <summary>The bubble over a passenger's head, turned to the camera: a call for the crew, then one icon a line of its order, and what it paid.</summary>
+public static class OrderBubble
+{
+    const float UnitsPerMetre = 400;
+    const float TileSize = 60;
+    const float TailHeight = 22;
+
+    /// <summary>The bubble for one line, as it is before the first order.</summary>
+    static readonly Vector2 firstSize = new Vector2(0.30f, 0.25f) * UnitsPerMetre;
+
+    /// <param name="lift">How far above the passenger's origin the tip of the bubble's tail is.</param>
+    public static Node Build(float lift)
+    {
+        var icons = Box("Lines", TightRow(Gap.Small / 2)).At(Anchor.Center, y: 8);
+        var call = Icon(Icons.CallBell, 64, Coral).At(Anchor.Center, y: 8);
+        var patience = Picture(Pill, Coral).Filling();
+        var track = Picture(Pill, Groove).With(patience).Spanning(Anchor.BottomLeft, Anchor.BottomRight);
+        (track.Rect.SizeOffset, track.Rect.AnchoredPosition) = (new Vector2(-2 * Gap.Medium, 10), new Vector2(0, Gap.Medium));
+        var bg = Picture(Card, Paper).At(Anchor.Bottom, y: TailHeight).Sized(firstSize.X, firstSize.Y).With(
+            Icon(Icons.BubbleTail, TailHeight * 2, Paper).At(Anchor.Bottom, y: 2 - TailHeight * 2),
+            call,
+            icons,
+            track);
+        var cradle = Box("Cradle", bg).Filling();
+        // Where the bubble was, as that closes when the order is paid; above it, the money would go into the bins of a low cabin.
+        var paid = Bold("", Theme.Type.Title, Color.White).At(Anchor.Bottom, y: TailHeight + Gap.Medium);
+        paid.Node.Add(new CanvasGroup());
+
+        // The sign is centred on its node, and the tail's tip is at its bottom.
+        var size = new Vector2(0.8f, 0.7f);
+        return Signs.Sign("Order bubble", size, UnitsPerMetre, cradle, paid).Placed(Vector3.Up * (lift + size.Y / 2)).With(
+            new CameraLooker(),
+            new PassangerOrderCanvasController
+            {
+                bg = bg,
+                fiiledImage = patience,
+                gridSpawnHolder = icons,
+                productTemplate = ProductIcon,
+                canvasCradle = cradle,
+                orderImg = call.Node,
+                panelTransform = paid.Rect,
+                canvasGroup = paid.Node.Require<CanvasGroup>(),
+                text = paid,
+                unitsPerSize = UnitsPerMetre,
+            });
+    }
+
+    static ProductController ProductIcon()
+    {
+        var icon = Icon(PanelSprite.Plain, TileSize - Gap.Small);
+        return Picture(Tile, Well).Sized(TileSize, TileSize).With(icon).Node.Add(new ProductController { icon = icon });
+    }
+}
