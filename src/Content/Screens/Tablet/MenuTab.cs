@@ -34,7 +34,7 @@ static class MenuTab
 
         TabletScreen.Body(tab).With(
             menu,
-            Box("Lists").Filling(right: SideWidth + Gap.Large).With(
+            Box("Lists", new ValidatorMenuSorter()).Filling(right: SideWidth + Gap.Large).With(
                 Picture(Pill, Well).At(Anchor.TopLeft).Sized(2 * 240 + Gap.Small, ButtonHeight).With(
                     sides,
                     Box("Sides", new StackLayout(Axis.Horizontal) { Spacing = Gap.Small, Stretches = true }).Filling(6, 6, 6, 6).With(drinksButton.Node, mealsButton.Node)),
@@ -93,6 +93,7 @@ static class MenuTab
                 Icon(Icons.Crate, 32, Muted),
                 card.amountText),
             card.selectableIcon,
+            LockCover.Build(),
             card.LockedForTutorialObject).Node.Add(card);
     }
 

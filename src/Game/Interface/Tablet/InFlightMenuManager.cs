@@ -81,6 +81,7 @@ public sealed partial class InFlightMenuManager : MonoSingleton<InFlightMenuMana
         selectedMenu.Active = true;
         MenuConfirmEvent.Raise(selectedProductList);
         ToastMessagePopup.instance.ShowAnimated("Menu Ready!", ToastSeconds);
+        OrderMenuManager.instance.SetMenuState(selectedProductList);
     }
 
     /// <summary>Has every card of a product read its stock again.</summary>
