@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Jumpseat.Content;
 using Jumpseat.Content.Catalog;
 using Jumpseat.Playtest;
@@ -35,6 +36,133 @@ public sealed class BotTests
         Assert.Contains("CreateFlightMenu", playthrough.Finished);
         Assert.Contains("OrderMenuItems", playthrough.Finished);
         Assert.Null(playthrough.Stuck);
+    }
+
+    /// <summary>Cola and chips are on the menu, forty of each in stock.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void On_a_later_day_the_bot_serves_and_is_paid_for_every_kind_of_order(int plane)
+    {
+        var (playthrough, output) = PlayPrepared(plane, day: 8, lastEmergencyDay: 7);
+
+        Assert.Equal((1, null), (playthrough.DaysFinished, playthrough.Stuck));
+        Assert.Empty(playthrough.Errors);
+        Assert.DoesNotContain(output, line => line.StartsWith("Gave up", StringComparison.Ordinal));
+        var served = playthrough.Bot.Paid.SelectMany(order => order).Select(Kind).ToHashSet();
+        Assert.Superset(new HashSet<string> { "hot drink", "meal", "napkin" }, served);
+    }
+
+    [Fact]
+    public void The_reward_sheet_adds_up_the_day_played_and_its_payment_is_saved()
+    {
+        const int Day = 8;
+        string[]? sheet = null;
+        var moneyBefore = 0f;
+        void ReadSheet()
+        {
+            if (sheet is null && EndingPopup.instance is { isShown: true } ending)
+            {
+                sheet = [.. new[] { ending.moneyBaseText, ending.badgeBaseText, ending.moneyProductText, ending.badgeProductText, ending.moneyBonusText, ending.badgeBonusText, ending.moneyTotalText, ending.badgeTotalText }.Select(label => label.Text)];
+                moneyBefore = ResourceManager.GetResource(ResourceType.Money).resourceCount;
+            }
+        }
+
+        var folder = Directory.CreateTempSubdirectory("jumpseat-bot-").FullName;
+        try
+        {
+            var playthrough = PlayPrepared(plane: 0, Day, lastEmergencyDay: 1, folder, ReadSheet, Emergency.Type.Fire).Playthrough;
+            Assert.Equal((1, null), (playthrough.DaysFinished, playthrough.Stuck));
+
+            // The base pay and the emergency bonus grow by five a day; the meals are paid each, the service's badges once.
+            var (pay, meals) = (PlaneItems.All[0], playthrough.Bot.Paid.Count);
+            var lines = new (float Money, float Badges)[]
+            {
+                (pay.baseMoneyAmount + 5 * Day, pay.baseBadgeAmount + 5 * Day),
+                (Tuning.MoneyPerMealServed * meals, Tuning.BadgesForService),
+                (Tuning.EmergencyMoney + 5 * Day, Tuning.EmergencyBadges),
+            };
+            var total = (Money: lines.Sum(line => line.Money), Badges: lines.Sum(line => line.Badges));
+            Assert.True(meals > 0);
+            Assert.Equal([.. lines.Append(total).SelectMany(line => new[] { $"${line.Money}", $"{line.Badges}<sprite=0>" })], sheet ?? []);
+
+            // Each file holds one compact object; the tables keep the keys that they loaded first, and add the new ones after.
+            var files = new[] { "Integers_Int32_Database", "Floats_Single_Database", InventoryManager.SAVE_NAME }.ToDictionary(name => name, name => File.ReadAllText(Path.Combine(folder, name + ".velko")));
+            Assert.All(files.Values, text => Assert.DoesNotMatch(@"\s", text));
+            var integers = Pairs(files["Integers_Int32_Database"]);
+            Assert.Equal([QuestManager.SAVE_NAME, DayManager.DAY_KEY, EndingPopup.DAY_KEY, EmergencyManager.SAVE_KEY], integers.Keys.Take(4));
+            Assert.Equal(
+                (0, Day + 1, Day, 0, Day),
+                (integers[QuestManager.SAVE_NAME], integers[DayManager.DAY_KEY], integers[EndingPopup.DAY_KEY], integers[EndingPopup.MEAL_KEY], integers[EmergencyManager.SAVE_KEY]));
+            Assert.Equal(moneyBefore + total.Money, Pairs(files["Floats_Single_Database"])["n_Money_count"]);
+
+            // The day's menu used up one of each of its products, and is gone with the day.
+            Assert.Equal("""{"savedInventoryElements":[{"itemType":12,"amount":39},{"itemType":1,"amount":39}]}""", files[InventoryManager.SAVE_NAME]);
+            Assert.False(File.Exists(Path.Combine(folder, InFlightMenuManager.Save.SAVE_NAME + ".velko")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static Dictionary<string, float> Pairs(string table) =>
+        JsonDocument.Parse(table).RootElement.GetProperty("data").EnumerateArray().ToDictionary(pair => pair.GetProperty("key").GetString()!, pair => pair.GetProperty("value").GetSingle());
+
+    static string Kind(BoxContentSO product) => product.itemType switch
+    {
+        ItemType.Coffee or ItemType.Tea => "hot drink",
+        ItemType.Napkin => "napkin",
+        _ => product.productType == ProductTypeForItem.Beverage ? "drink" : "meal",
+    };
+
+    /// <summary>
+    /// A save at the stocking on a later day, with cola and chips on the menu and in stock, and the rating prompt answered.
+    /// An emergency of one kind, when asked for, is the only one that can come.
+    /// </summary>
+    static (Playthrough Playthrough, List<string> Output) PlayPrepared(
+        int plane, int day, int lastEmergencyDay, string? folder = null, Action? stepped = null, Emergency.Type? emergency = null)
+    {
+        var own = folder is null;
+        folder ??= Directory.CreateTempSubdirectory("jumpseat-bot-").FullName;
+        try
+        {
+            using var loop = new HeadlessLoop(new Platform { DataFolder = folder, Seed = 1 }, 1 / 60f);
+            using var output = new StringWriter();
+            var playthrough = new Playthrough(loop, shots: null, output);
+            if (stepped is not null)
+            {
+                playthrough.Bot.Stepped += stepped;
+            }
+
+            var quests = new DayQuests();
+            Preferences.SetInt(RateUsManager.RATE_US_KEY, 1);
+            SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, quests.InOrder.IndexOf(quests.PlaceAndStock));
+            SaveUtility.GlobalIntegers.Set(DayManager.DAY_KEY, day);
+            SaveUtility.GlobalIntegers.Set(EndingPopup.DAY_KEY, day - 1);
+            SaveUtility.GlobalIntegers.Set(EmergencyManager.SAVE_KEY, lastEmergencyDay);
+            SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
+            InFlightMenuManager.Save.SaveFlightMenu([Products.Coke, Products.Chips]);
+            SaveUtility.SaveToDisk(
+                new InventoryData { savedInventoryElements = [new() { itemType = ItemType.Coke, amount = 40 }, new() { itemType = ItemType.Chips, amount = 40 }] },
+                InventoryManager.SAVE_NAME);
+            if (emergency is { } kind)
+            {
+                playthrough.Bot.Stepped += () => EmergencyManager.instance?.emergencies.RemoveAll(other => other.type != kind);
+            }
+
+            Launcher.Launch(Launcher.EmbeddedServices(), quests);
+
+            playthrough.Play(days: 1);
+            return (playthrough, [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)]);
+        }
+        finally
+        {
+            if (own)
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
     }
 
     /// <summary>A day past its menu has water on it, as the player chose it.</summary>

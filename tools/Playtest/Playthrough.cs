@@ -140,7 +140,7 @@ public sealed class Playthrough
 
     /// <summary>
     /// A popup that the day opens by itself, such as the rating prompt, is closed as a player would: with the key of its close
-    /// button, tapped now and then until it goes.
+    /// button, tapped now and then until it goes, once the button is there to be tapped.
     /// </summary>
     void CloseFrontPopup()
     {
@@ -149,12 +149,20 @@ public sealed class Playthrough
         {
             bot.Controls.SetKey(Key.Escape, isEscapeDown = false);
         }
-        else if (Time.RealNow >= nextEscape && popups.Any(popup => popup.IsShown() && popup != bot.WorkingIn))
+        else if (Time.RealNow >= nextEscape && HasFrontCloseButton())
         {
             bot.Controls.SetKey(Key.Escape, isEscapeDown = true);
             nextEscape = Time.RealNow + Between;
         }
     }
+
+    /// <summary>
+    /// Whether the key of a close or back button would reach one in a popup that opened by itself. Without one, such as on
+    /// the reward sheet or while the rating prompt holds its button back, Esc would open the settings instead.
+    /// </summary>
+    bool HasFrontCloseButton() =>
+        KeyTarget.Locate(KeyRole.Back) is { } spot && PointerSystem.HitTest(spot) is { } control
+        && popups.Any(popup => popup.IsShown() && popup != bot.WorkingIn && popup is Component { Node: var node } && control.IsAtOrBelow(node));
 
     string DayLine(int day, double seconds, int ordersPaid)
     {

@@ -119,6 +119,22 @@ public sealed class Bot(PlayLoop loop)
         Wait(0.5f);
     }
 
+    /// <summary>Steps back for a moment, still looking the same way.</summary>
+    public void StepBack(float seconds)
+    {
+        Controls.SetKey(Key.S, true);
+        try
+        {
+            Wait(seconds);
+        }
+        finally
+        {
+            Controls.SetKey(Key.S, false);
+        }
+
+        Wait(0.3f);
+    }
+
     public void LookAt(Vector3 point)
     {
         WithMouseLook(() => WaitUntil(() => Turn(point) < 0.2f, limit: 5, $"the view to turn to {point}"));
@@ -133,7 +149,7 @@ public sealed class Bot(PlayLoop loop)
     public void Face(Component thing, bool elsewhere = false)
     {
         const int Walks = 4;
-        for (var walk = 0; walk < Walks && (elsewhere || Sightline.AimAt(thing, Position) is not { } aim || !CanTilt(Position, aim)); walk++)
+        for (var walk = 0; walk < Walks && (elsewhere || !InSight(thing)); walk++)
         {
             var here = Position;
             var spots = Sightline.SpotsFor(thing).Where(spot => CanTilt(spot, Sightline.AimAt(thing, spot)!.Value) && !(elsewhere && Vector3.Distance(spot, here) < CloseEnough)).ToList();
@@ -150,6 +166,9 @@ public sealed class Bot(PlayLoop loop)
 
         LookAt(Sightline.AimAt(thing, Position) ?? Sightline.MiddleOf(thing));
     }
+
+    /// <summary>Whether a thing is in plain sight from where the player stands, within the tilt of the view.</summary>
+    public static bool InSight(Component thing) => Sightline.AimAt(thing, Position) is { } aim && CanTilt(Position, aim);
 
     /// <summary>Faces a thing until it is the target, and presses the interact key.</summary>
     public void Use(Component thing)

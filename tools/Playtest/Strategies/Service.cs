@@ -17,6 +17,10 @@ public static class Service
     /// <summary>A tray slides out of its trolley, or back, in this time; more is spare.</summary>
     const float SlideSeconds = 0.4f;
 
+    /// <summary>Short steps back from the handle, at most, to bring a tray into view.</summary>
+    const int StepsBack = 8;
+    const float StepSeconds = 0.2f;
+
     public static IEnumerable<Strategy> All => [new("GiveOutOrders", Serve)];
 
     /// <summary>What the order bubble over a passenger shows: one icon a line still to be served.</summary>
@@ -163,7 +167,14 @@ public static class Service
             bot.Wait(SlideSeconds);
         }
 
-        var serving = tray.items.Where(IsOnTray).OrderBy(item => Sightline.AimAt(item, Bot.Position) is null).First();
+        // A tray that slid out toward the handle may lie under the eyes, too steep to look at, so a step back brings it into view.
+        // Then one that can be looked at from there is taken, as walking about behind the handle would push the trolley away.
+        for (var step = 0; step < StepsBack && !tray.items.Any(item => IsOnTray(item) && Bot.InSight(item)); step++)
+        {
+            bot.StepBack(StepSeconds);
+        }
+
+        var serving = tray.items.Where(IsOnTray).OrderBy(item => !Bot.InSight(item)).First();
         bot.Use(serving);
         bot.WaitUntil(() => Bot.Held == serving, limit: 1, $"the {product.itemName} to be in hand");
     }
