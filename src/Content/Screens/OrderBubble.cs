@@ -9,6 +9,7 @@ public static class OrderBubble
     const float UnitsPerMetre = 400;
     const float TileSize = 60;
     const float TailHeight = 22;
+    const float RingSize = 40;
 
     /// <summary>The bubble for one line, as it is before the first order.</summary>
     static readonly Vector2 firstSize = new Vector2(0.30f, 0.25f) * UnitsPerMetre;
@@ -18,14 +19,15 @@ public static class OrderBubble
     {
         var icons = Box("Lines", TightRow(Gap.Small / 2)).At(Anchor.Center, y: 8);
         var call = Icon(Icons.CallBell, 64, Coral).At(Anchor.Center, y: 8);
-        var patience = Picture(Pill, Coral).Filling();
-        var track = Picture(Pill, Groove).With(patience).Spanning(Anchor.BottomLeft, Anchor.BottomRight);
-        (track.Rect.SizeOffset, track.Rect.AnchoredPosition) = (new Vector2(-2 * Gap.Medium, 10), new Vector2(0, Gap.Medium));
+        // Patience runs out as the ring at the corner closes.
+        var patience = Icon(Icons.PatienceRing, RingSize, Coral).Filling();
+        patience.Radial = true;
+        var ring = Icon(Icons.PatienceRing, RingSize, Groove).At(Anchor.TopRight, x: RingSize / 3, y: RingSize / 3).With(patience);
         var bg = Picture(Card, Paper).At(Anchor.Bottom, y: TailHeight).Sized(firstSize.X, firstSize.Y).With(
             Icon(Icons.BubbleTail, TailHeight * 2, Paper).At(Anchor.Bottom, y: 2 - TailHeight * 2),
             call,
             icons,
-            track);
+            ring);
         var cradle = Box("Cradle", bg).Filling();
         // Where the bubble was, as that closes when the order is paid; above it, the money would go into the bins of a low cabin.
         var paid = Bold("", Theme.Type.Title, Color.White).At(Anchor.Bottom, y: TailHeight + Gap.Medium);
