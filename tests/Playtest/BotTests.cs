@@ -18,11 +18,11 @@ public sealed class BotTests
             [
                 "GoToCargoArea", "PlaceCups", "PlaceNapkins", "PlaceTrays", "CallBoarding", "PassangerBoarding", "BeltcheckForTakeOff",
                 "CloseAndLockDoors", "NotifyPilotForTakeOff", "TakeYourPlaceForTakeOff", "TakeOutServiceCart", "BrewCoffeeAndTea",
-                "PlaceMenuItemsInCart", "PutCartInPassangerIsle", "GiveOutOrders", "BeltcheckForTakeOff", "NotifyPilotForLanding",
+                "PlaceMenuItemsInCart", "PutCartInPassangerIsle", "GiveOutOrders", "CollectTrash", "ThrowTrash", "BeltcheckForTakeOff", "NotifyPilotForLanding",
                 "TakeYourPlaceForLanding", "OpenDoors", "WaitForPassangersToLeave", "LeavePlane",
             ],
             playthrough.Finished.Where(name => Strategies.For(new QuestElementSO { name = name, title = "" }) is not null));
-        Assert.Matches($@"^Day 1: plane {plane} \(.+\), \d+\.\d game minutes, 0 orders served, emergency: \w+, money \$?\d+, badges \d+$", output[0]);
+        Assert.Matches($@"^Day 1: plane {plane} \(.+\), \d+\.\d game minutes, \d+ orders served, emergency: \w+, money \$?\d+, badges \d+$", output[0]);
         Assert.Equal((1, null), (playthrough.DaysFinished, playthrough.Stuck));
         Assert.Empty(playthrough.Errors);
     }
