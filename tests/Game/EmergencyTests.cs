@@ -61,6 +61,9 @@ public sealed class EmergencyTests
         }
 
         Assert.Equal(rates.OrderDescending(), rates);
+
+        // Only the fixture of the running kind ends it.
+        Emergencies.CheckEmergency(Emergency.Type.Door);
         Assert.True(Emergencies.isEmergencyActive);
         Assert.Equal((0f, 0f), Bonus);
         crew.Use(fire);
@@ -73,6 +76,10 @@ public sealed class EmergencyTests
         game.Wait(1.5f);
         Assert.Null(Crew.Target);
         Assert.All(fire.particles, flames => Assert.Equal(0, flames.Count));
+
+        Emergencies.CheckEmergency(Emergency.Type.Fire);
+        game.ExpectError("We don't have any emergency, but we tried to stop one! - Fire");
+        Assert.Equal((Emergencies.moneyAmount, Emergencies.badgeAmount), Bonus);
     }
 
     [Fact]

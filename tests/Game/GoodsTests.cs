@@ -9,17 +9,19 @@ public sealed class GoodsTests
 
     static CartManager Cart => CartManager.instance;
 
+    static bool OrderAllShown => OrderAllHandler.instance.slidingPanel.Rect.AnchoredPosition.X == 0;
+
     static PurchaseableButton Goods(BoxContentSO product) => OrderMenuManager.instance.GetProduct().Single(button => button.boxContentSO == product);
 
     [Fact]
     public void The_cart_sums_its_rows_and_offers_eighty_off_two_kinds_and_fifty_off_any_other()
     {
         using var game = ResumedAt(quests => quests.OrderItems, day: 30);
-        Show(game, Cart);
         var (water, cola, chips) = (Goods(Products.Water), Goods(Products.Coke), Goods(Products.Chips));
         game.Money.AddResource(1000 - game.Money.resourceCount);
         ItemUnlockManager.instance.SetAsBought(Products.Coke);
         ItemUnlockManager.instance.SetAsBought(Products.Chips);
+        game.Crew.OpenTab("Order");
 
         Enumerable.Range(0, 3).ToList().ForEach(_ => game.Click(water.button));
         Assert.Equal(("$45", "%50 Off", 22.5f), (Cart.totalCostTmp.Text, Cart.adBuyLabel.Text, Cart.discountedMoneyAmount));
@@ -39,9 +41,9 @@ public sealed class GoodsTests
     public void Paying_spends_the_total_and_logs_each_product_and_a_short_balance_only_empties_the_cart()
     {
         using var game = ResumedAt(quests => quests.OrderItems, day: 3);
-        Show(game, Cart);
         var water = Goods(Products.Water);
         ItemUnlockManager.instance.SetAsBought(Products.Coke);
+        game.Crew.OpenTab("Order");
         game.Money.AddResource(100 - game.Money.resourceCount);
         var bought = 0;
         Cart.BoughtEvent += () => bought++;
@@ -68,7 +70,7 @@ public sealed class GoodsTests
         var game = new TestGame { Services = services => services with { Ads = ads }, Author = Script };
         SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, 2);
         using var _ = game.Launch().WaitForDay();
-        Show(game, Cart);
+        game.Crew.OpenTab("Order");
         var water = Goods(Products.Water);
         game.Money.AddResource(100 - game.Money.resourceCount);
 
@@ -85,6 +87,42 @@ public sealed class GoodsTests
     }
 
     [Fact]
+    public void Bought_goods_go_into_the_stock_in_order_and_a_wallet_short_of_half_the_missing_menu_brings_out_order_all()
+    {
+        using var game = ResumedAt(quests => quests.OrderItems, day: 2);
+        ItemUnlockManager.instance.SetAsBought(Products.Coke);
+        var menu = InFlightMenuManager.instance;
+        menu.productViews.Where(card => card.productSO == Products.Water || card.productSO == Products.Coke).ToList().ForEach(card => card.SelectedProduct());
+
+        // Water and cola cost 15 and 25 a flight, so the offer comes below 20.
+        game.Money.AddResource(19.75f - game.Money.resourceCount);
+        menu.ConfirmMenu();
+        game.Wait(0.7f);
+        Assert.True(OrderAllShown);
+        Assert.Equal([Products.Water, Products.Coke], OrderMenuManager.instance.GetProduct().Where(button => button.menuIcon.Active).Select(button => button.boxContentSO).Reverse());
+        game.Money.AddResource(0.25f);
+        game.Wait(0.7f);
+        Assert.False(OrderAllShown);
+        game.Money.AddResource(0.5f - game.Money.resourceCount);
+        game.Wait(0.7f);
+        Assert.True(OrderAllShown);
+
+        game.Money.AddResource(100 - game.Money.resourceCount);
+        game.Crew.OpenTab("Order");
+        game.Click(Goods(Products.Chips).button);
+        Assert.Equal(0, Cart.GetTotalPrice());
+        foreach (var product in new[] { Products.Coke, Products.Water, Products.Water })
+        {
+            game.Click(Goods(product).button);
+        }
+
+        game.Click(Cart.buyButton);
+        game.Wait(0.7f);
+        Assert.Equal("""{"savedInventoryElements":[{"itemType":1,"amount":1},{"itemType":6,"amount":2}]}""", game.Read("inventoryData.velko"));
+        Assert.Equal(("2", 45f, false), (menu.productViews.Single(card => card.productSO == Products.Water).amountText.Text, game.Money.resourceCount, OrderAllShown));
+    }
+
+    [Fact]
     public void A_lock_names_the_first_thing_in_the_way_and_a_paid_one_stays_open()
     {
         using var game = ResumedAt(quests => quests.OrderItems, day: 6);
@@ -94,7 +132,7 @@ public sealed class GoodsTests
         Assert.Equal(("<sprite=0>18", true, true), (cookies.lockedTmp.Text, cookies.purchaseButton.Interactable, cookies.IsLocked() || !cookies.Node.IsLive));
         Assert.False(Goods(Products.Water).GetValidator().lockedHolder.Active);
 
-        Show(game, Cart);
+        game.Crew.OpenTab("Order");
         var badges = ResourceManager.GetResource(ResourceType.Badge);
         badges.AddResource(17 - badges.resourceCount);
         game.Click(cookies.purchaseButton);
@@ -116,7 +154,7 @@ public sealed class GoodsTests
         var cards = LicenseManager.instance.licenses;
         var buy = LicenseBuyButtonManager.instance.buyButton;
         var senior = cards.Single(card => card.licenseTier == LicenseTier.LicenseLvl2);
-        Show(game, LicenseManager.instance);
+        game.Crew.OpenTab("Career");
         Assert.Equal([LicenseTier.LicenseLvl1], LicenseManager.instance.bougthLicences.Select(card => card.licenseTier));
         Assert.Equal($"You should buy the {PlaneItems.All[1].itemName}.", game.VisibleTexts(cards[2].Node).Last());
 
@@ -131,11 +169,5 @@ public sealed class GoodsTests
         game.Restart();
         Assert.True(LicenseManager.instance.CheckLicence(LicenseTier.LicenseLvl2));
         Assert.False(LicenseManager.instance.CheckLicence(LicenseTier.LicenseLvl3));
-    }
-
-    static void Show(TestGame game, Component view)
-    {
-        view.Node.RequireAbove<CanvasVisibilityController>().Show();
-        game.Wait(0.5f);
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Jumpseat.Content.Catalog;
+using Jumpseat.Desktop.Input;
 using static Jumpseat.Tests.Support.ScriptedDay;
 
 namespace Jumpseat.Tests;
@@ -82,9 +83,18 @@ public sealed class JourneyTests
         Assert.Equal([JourneyLevelSlot.VisualState.Claimed, JourneyLevelSlot.VisualState.Claimed], slots.Take(2).Select(slot => slot.state));
         Assert.Contains("""{"milestone_id":"journey_progressed","milestone_index":3}""", game.NamedEvents("custom_milestone_reached"));
 
-        // Nothing but its own button takes the day's end away.
-        Track.Hide();
+        // The planes open above the day's end, and closing the tablet leaves the day's end where it was.
         UnlockPopup.instance.Hide();
+        game.Wait(0.5f);
+        game.Click(Track.careerButton!);
+        Assert.Equal(TabletMenuType.Career, TabletPopup.instance.GetOpenedMenu()?.menuType);
+        game.Crew.WaitUntilOpen(TabletPopup.instance.GetOpenedMenu()!, "planes");
+        Assert.False(NotificationManager.instance.TryGetIndicator(Track.planesbutton, out _));
+        Badges.AddResource(30 - Badges.resourceCount);
+        game.Click(planeLock.purchaseButton);
+        Assert.True(PlaneBuyManager.instance.IsPlaneBought(planeCard.planeSO));
+        game.Press(Key.Tab);
+        game.WaitUntil(() => !TabletPopup.instance.isShown, limit: 1, "the tablet to be put away");
         game.Wait(0.5f);
         game.Click(Track.nextDayButton);
         game.WaitForDay();

@@ -172,10 +172,10 @@ public sealed class QuestTaskTests
         Assert.Equal(("  -Collected Trashes: 0/6", false), (task.GetStatusText(), task.UpdateTask()));
 
         var pieces = ThrashManager.instance.currentThrashes.OrderBy(piece => Vector3.Distance(piece.Node.Position, Crew.Position)).ToList();
-        pieces.Take(4).ToList().ForEach(game.Crew.Use);
+        pieces.Take(4).ToList().ForEach(piece => game.Crew.Use(piece));
         Assert.Equal((false, "  -Collected Trashes: 4/6"), (task.UpdateTask(), task.GetStatusText()));
 
-        pieces.Skip(4).ToList().ForEach(game.Crew.Use);
+        pieces.Skip(4).ToList().ForEach(piece => game.Crew.Use(piece));
         Assert.Equal((true, "<s>  -Collected Trashes: 6/6"), (task.UpdateTask(), task.GetStatusText()));
     }
 

@@ -73,7 +73,8 @@ public sealed class TabletTests
     [Fact]
     public void The_menu_takes_one_to_four_products_is_confirmed_once_and_comes_back_on_a_resume()
     {
-        using var game = ScriptedDay.ResumedAt(quests => quests.OrderItems);
+        using var game = ScriptedDay.ResumedAt(quests => quests.OrderItems, day: 5);
+        new[] { Products.Coke, Products.OrangeSoda, Products.Peanut, Products.Chips }.ToList().ForEach(ItemUnlockManager.instance.SetAsBought);
         var confirmed = new List<List<ItemType>>();
         Menu.MenuConfirmEvent += menu => confirmed.Add([.. menu.Select(product => product.itemType)]);
         OpenMenuTab(game);
@@ -96,6 +97,8 @@ public sealed class TabletTests
 
         ScriptedDay.Satisfy(game.Quests.OrderItems.elements);
         game.WaitUntil(() => QuestManager.instance.IsQuestComplete(game.Quests.OrderItems), limit: 1);
+        var saved = string.Join(",", Menu.GetSelectedProducts().Select(product => $$"""{"itemType":{{(int)product.itemType}},"amount":{{product.amount}}}"""));
+        Assert.Equal($$"""{"savedProducts":[{{saved}}]}""", game.Read($"{InFlightMenuManager.Save.SAVE_NAME}.velko"));
         game.RestartEngine();
         game.Launch().WaitUntil(() => Menu is not null, what: "the in-flight menu of the resumed day");
         confirmed.Clear();
@@ -104,6 +107,10 @@ public sealed class TabletTests
 
         Assert.Equal(menu, Assert.Single(confirmed));
         Assert.Equal((true, false, game.Quests.PlaceAndStock), (Menu.menuReady, Menu.confirmButton.Node.Active, QuestManager.instance.GetCurrentQuest()));
+
+        // The order tab marks the menu's goods again, as it did when the menu was first confirmed.
+        var marked = OrderMenuManager.instance.GetProduct().Where(button => button.menuIcon.Active).Select(button => button.boxContentSO.itemType);
+        Assert.Equal(menu.Order(), marked.Order());
     }
 
     [Theory]
@@ -127,7 +134,8 @@ public sealed class TabletTests
     [Fact]
     public void Stock_is_saved_by_product_in_the_order_of_change_and_a_day_uses_one_of_each_menu_product()
     {
-        using var game = ScriptedDay.ResumedAt(quests => quests.OrderItems);
+        using var game = ScriptedDay.ResumedAt(quests => quests.OrderItems, day: 2);
+        ItemUnlockManager.instance.SetAsBought(Products.Coke);
         var stock = InventoryManager.instance;
         foreach (var product in new[] { Products.Water, Products.Coke, Products.Water, Products.Water })
         {
@@ -144,10 +152,10 @@ public sealed class TabletTests
         OpenMenuTab(game);
         Assert.Equal(("3", 0), (Card(Products.Water).amountText.Text, InventoryManager.instance.GetAmount(Products.Coke)));
         Choose(game, Products.Water, Products.Coke);
+        game.Money.AddResource(-game.Money.resourceCount);
         game.Click(Menu.confirmButton);
 
         // The cart offers it when money is short; watched to the end, it stocks what has none.
-        OrderAllHandler.instance.ShowButton();
         game.Press(Key.Tab);
         game.Wait(0.6f);
         game.Click(OrderAllHandler.instance.slidingPanel.Node.FindAll<Button>().First());
@@ -160,6 +168,47 @@ public sealed class TabletTests
         game.WaitForDay();
         Assert.Equal((2, 0), (InventoryManager.instance.GetAmount(Products.Water), InventoryManager.instance.GetAmount(Products.Coke)));
         Assert.False(File.Exists(game.PathOf($"{InFlightMenuManager.Save.SAVE_NAME}.velko")));
+    }
+
+    [Fact]
+    public void Each_tab_does_its_part_as_it_opens()
+    {
+        using var game = ScriptedDay.ResumedAt(quests => quests.OrderItems, day: 10);
+        ItemUnlockManager.instance.SetAsBought(Products.Soda);
+        var (cart, track) = (CartManager.instance, JourneyPanelManager.instance);
+        game.Money.AddResource(-game.Money.resourceCount);
+        game.Crew.OpenTab("Order");
+        game.Click(OrderMenuManager.instance.GetProduct().Single(button => button.boxContentSO == Products.Water).button);
+        Assert.False(cart.adBuyButton.Node.IsLive);
+
+        // Money alone doesn't bring the offer, but the tab's opening weighs it again.
+        game.Money.AddResource(100);
+        game.Step();
+        Assert.False(cart.adBuyButton.Node.IsLive);
+        game.Press(Key.Tab);
+        game.Wait(0.5f);
+        game.Crew.OpenTab("Order");
+        Assert.True(cart.adBuyButton.Node.IsLive);
+
+        // Open cards come first: water and the lemon soda paid for, ahead of cola and the rest.
+        game.Press(Key.Escape);
+        game.Crew.OpenTab("Flight");
+        game.Click(Flight.menuButton);
+        game.Wait(0.3f);
+        Assert.Equal([Products.Water, Products.Soda], Menu.productViews[0].Node.Parent!.Children.Take(2).Select(card => card.Get<ProductView>()!.productSO));
+
+        // The journey puts today in sight, and its bar follows the day's quests between today and tomorrow.
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        NotificationManager.instance.Create(track.planesbutton);
+        game.Crew.OpenTab("Journey");
+        var window = (track.scrollRect.Rect.ScreenPoint(Anchor.BottomLeft).X, track.scrollRect.Rect.ScreenPoint(Anchor.TopRight).X);
+        Assert.InRange(track.GetSlots()[10 - 2].Rect.ScreenPoint(Anchor.Center).X, window.Item1, window.Item2);
+        Assert.InRange(track.progressBar.fillImg.Fill, ProgressBarController.CalculateDayFill(10) + 0.001f, ProgressBarController.CalculateDayFill(11));
+        Assert.True(NotificationManager.instance.TryGetIndicator(track.planesbutton, out _));
+        game.Press(Key.Escape);
+        game.Crew.OpenTab("Career");
+        Assert.False(NotificationManager.instance.TryGetIndicator(track.planesbutton, out _));
     }
 
     static ProductView Card(BoxContentSO product) => Menu.productViews.Single(card => card.productSO == product);

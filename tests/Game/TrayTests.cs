@@ -73,13 +73,12 @@ public sealed class TrayTests
         Assert.All(Trays, tray => Assert.Null(tray.itemIndicator));
     }
 
-    [Fact(Skip = "The trolley's slots and the servings cover the tray in the aisle; being mended")]
+    [Fact]
     public void A_tray_is_carried_to_storage_and_to_the_trolley_and_slides_out_of_it_during_the_service()
     {
         using var game = ResumedAt(quests => quests.PlaceAndStock);
-        var (crew, plane, hud) = (game.Crew, game.Plane, InformationCanvasHandler.instance);
-        Spawner.SpawnTrayList([Products.Water]);
-        var tray = Trays.Single();
+        // The day's water comes on the one tray that its menu, given back on the resume, makes.
+        var (crew, plane, hud, tray) = (game.Crew, game.Plane, InformationCanvasHandler.instance, Trays.Single());
         crew.Use(plane.doorsHandler.GetCargoDoor()!);
 
         crew.Face(tray);
@@ -107,14 +106,20 @@ public sealed class TrayTests
         crew.Use(aisle);
         Assert.True(MealServiceController.instance.isMealServeActive);
 
-        crew.Face(tray);
-        Assert.Equal(InteractionType.Pull, tray.GetInteractionType());
-        foreach (var slid in new[] { 0.75f, 0 })
+        // From behind the handle it is pulled by its grip, as its servings stand over its floor.
+        var grip = tray.colliders.FindAll<Collider>().MinBy(part => Vector3.Distance(part.Volume.Center, Crew.Position))!;
+        crew.Face(tray, grip);
+        Assert.Equal((tray, InteractionType.Pull), (Crew.Target as TrayController, tray.GetInteractionType()));
+        foreach (var slid in new[] { 0.75f, 0, 0.75f })
         {
-            crew.Use(tray);
+            crew.Use(tray, grip);
             Assert.Equal(slid, tray.Node.LocalPosition.Z, 0.001f);
             Assert.Same(shelf.Node, tray.Node.Parent);
         }
+
+        var serving = tray.items.MinBy(item => Vector3.Distance(item.Node.Position, Crew.Position))!;
+        crew.Use(serving);
+        Assert.Equal((serving, 17), (Crew.Held as StackableItem, tray.items.Count(item => !item.isHeld)));
     }
 
     [Fact]
@@ -143,6 +148,14 @@ public sealed class TrayTests
         Assert.Equal((6, 6), (Trash.Count, holding.Count));
         Assert.Equal(holding.Select(seat => seats.IndexOf(seat)), seats.Where(seat => !seat.IsFoodTableClosed()).Select(seat => seats.IndexOf(seat)));
         Assert.All(Trash, thrash => Assert.InRange(thrash.models.Count(model => model.Active && OutlineHelper.GetOutlineState(model)), 1, 2));
+
+        // Each piece lies on its table, not sunk into it.
+        foreach (var seat in holding)
+        {
+            var (table, thrash) = (seat.foodTable.Require<MeshRenderer>().WorldBounds, Trash.Single(thrash => Vector3.Distance(thrash.Node.Position, seat.thrashPos.Position) < 0.11f));
+            var bottom = thrash.models.Where(model => model.Active).Min(model => model.Require<MeshRenderer>().WorldBounds is var look ? look.Center.Y - look.Extents.Y : 0);
+            Assert.InRange(bottom - table.Center.Y, 0, 0.03f);
+        }
 
         holding[0].SpawnTrash();
         Assert.Equal(6, Trash.Count);

@@ -18,25 +18,23 @@ public sealed class BotTests
             [
                 "GoToCargoArea", "PlaceCups", "PlaceNapkins", "PlaceTrays", "CallBoarding", "PassangerBoarding", "BeltcheckForTakeOff",
                 "CloseAndLockDoors", "NotifyPilotForTakeOff", "TakeYourPlaceForTakeOff", "TakeOutServiceCart", "BrewCoffeeAndTea",
-                "PlaceMenuItemsInCart", "PutCartInPassangerIsle", "GiveOutOrders", "BeltcheckForTakeOff", "NotifyPilotForLanding",
+                "PlaceMenuItemsInCart", "PutCartInPassangerIsle", "GiveOutOrders", "CollectTrash", "ThrowTrash", "BeltcheckForTakeOff", "NotifyPilotForLanding",
                 "TakeYourPlaceForLanding", "OpenDoors", "WaitForPassangersToLeave", "LeavePlane",
             ],
             playthrough.Finished.Where(name => Strategies.For(new QuestElementSO { name = name, title = "" }) is not null));
-        Assert.Matches($@"^Day 1: plane {plane} \(.+\), \d+\.\d game minutes, 0 orders served, emergency: \w+, money \$?\d+, badges \d+$", output[0]);
+        Assert.Matches($@"^Day 1: plane {plane} \(.+\), \d+\.\d game minutes, \d+ orders served, emergency: \w+, money \$?\d+, badges \d+$", output[0]);
         Assert.Equal((1, null), (playthrough.DaysFinished, playthrough.Stuck));
         Assert.Empty(playthrough.Errors);
     }
 
     [Fact]
-    public void A_new_day_is_played_from_the_tablet_until_it_stops_and_says_in_which_quest_and_what_for()
+    public void A_new_day_is_played_from_the_tablet_through_the_goods_order_in_its_tab()
     {
-        var (playthrough, _) = PlayFrom(quests => quests.EnterPlane, plane: 0, isFinished: false);
+        var (playthrough, _) = PlayFrom(quests => quests.EnterPlane, plane: 0, isFinished: true);
         Assert.Equal(["CheckGateNumber", "GoToGate", "EnterPlane"], playthrough.Finished.Take(3));
         Assert.Contains("CreateFlightMenu", playthrough.Finished);
-        Assert.StartsWith(
-            "Stuck on day 1, plane 0, in quest 'Plan the Menu' at 'Buy what is missing in the Order tab' (OrderMenuItems): "
-            + "waiting for the goods tab's button of Water to be open to the pointer, 5 s of game time.",
-            playthrough.Stuck);
+        Assert.Contains("OrderMenuItems", playthrough.Finished);
+        Assert.Null(playthrough.Stuck);
     }
 
     /// <summary>A day past its menu has water on it, as the player chose it.</summary>

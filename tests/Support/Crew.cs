@@ -67,13 +67,36 @@ public sealed class Crew(TestGame game)
     }
 
     /// <summary>Faces a thing, which must become the target, and presses the interact key.</summary>
-    public void Use(Component thing)
+    public void Use(Component thing, Collider? part = null)
     {
-        Face(thing);
+        Face(thing, part);
         Assert.Same(thing, Target);
         game.Press(Key.E);
         game.Wait(0.45f);
     }
+
+    /// <summary>Brings out the tablet, unless it is out, and taps the button of its home screen that bears the name.</summary>
+    /// <returns>The tab that opened.</returns>
+    public MenuController OpenTab(string app)
+    {
+        var tablet = TabletPopup.instance;
+        if (!tablet.isShown)
+        {
+            game.Press(Key.Tab);
+            game.WaitUntil(() => IsOpen(tablet.Node), limit: 1, "the tablet to come out");
+        }
+
+        var home = tablet.Node.Subtree().Single(node => node.Name == "Home");
+        game.Click(home.FindAll<Button>().Single(button => button.Node.FindAll<Label>().Any(label => label.Text == app)));
+        var tab = tablet.GetOpenedMenu();
+        Assert.NotNull(tab);
+        WaitUntilOpen(tab, app);
+        return tab;
+    }
+
+    /// <summary>Waits until the tablet and one of its tabs are out in full, and take fingers.</summary>
+    public void WaitUntilOpen(MenuController tab, string name) =>
+        game.WaitUntil(() => IsOpen(TabletPopup.instance.Node) && IsOpen(tab.Node) && tab.Node.LocalScale == Vector3.One, limit: 1, $"the {name} tab to open");
 
     public void Carry(CarriedEquipment thing, ItemIndicatorController slot)
     {
@@ -82,6 +105,8 @@ public sealed class Crew(TestGame game)
         Use(slot);
         Assert.Equal((null, slot), (Held, thing.currentItemIndicator));
     }
+
+    static bool IsOpen(Node panel) => panel.Get<CanvasVisibilityController>()!.alpha.currentValue == 1;
 
     void WithMouseLook(Action act)
     {

@@ -31,7 +31,6 @@ public sealed class Playthrough
         (bot, photographer, this.output) = (new Bot(loop), new Photographer(loop, shots), output);
         bot.Stepped += photographer.Stepped;
         bot.Stepped += CloseFrontPopup;
-        bot.Stepped += () => emergency ??= EmergencyManager.instance is { currentEmergency: { } now } ? now.type.ToString() : null;
         Log.MessageReceived += (message, stackTrace, type) =>
         {
             if (type is not (LogType.Log or LogType.Warning))
@@ -85,11 +84,18 @@ public sealed class Playthrough
         bot.Wait(0.6f);
         (popups, nextEscape) = ([.. SceneDirector.Current.FindAll<Component>(includeInactive: true).OfType<IBasePopup>().Where(popup => popup is not ToastMessagePopup)], 0);
         photographer.WatchPopups(popups);
-        var (day, started) = (DayManager.instance.currentDay, Time.Now);
+        var (day, started, paidBefore) = (DayManager.instance.currentDay, Time.Now, bot.Paid.Count);
         emergency = null;
 
         while (QuestManager.instance.GetCurrentQuest() is { } quest)
         {
+            if (Emergencies.Showing() is { } kind)
+            {
+                photographer.Snap($"emergency-{kind}");
+                Emergencies.Solve(bot, PlaneManager.instance.planeController, kind);
+                emergency = kind.ToString();
+            }
+
             foreach (var element in quest.elements.Where(element => element.IsRunning()).ToList())
             {
                 PlayElement(element);
@@ -98,7 +104,9 @@ public sealed class Playthrough
             bot.Step();
         }
 
-        output.WriteLine(DayLine(day, Time.Now - started));
+        output.WriteLine(DayLine(day, Time.Now - started, bot.Paid.Count - paidBefore));
+        bot.Setbacks.ForEach(output.WriteLine);
+        bot.Setbacks.Clear();
         DayEnd.Play(bot);
         bot.WaitUntil(() => DayManager.instance is { } next && next.currentDay != day, DayLimit, "the next day to begin after the journey's button");
     }
@@ -148,14 +156,14 @@ public sealed class Playthrough
         }
     }
 
-    string DayLine(int day, double seconds)
+    string DayLine(int day, double seconds, int ordersPaid)
     {
         var plane = PlaneBuyManager.instance.GetLastUpgradeIndex();
         var money = ResourceManager.GetResource(ResourceType.Money).resourceCount;
         var badges = ResourceManager.GetResource(ResourceType.Badge).resourceCount;
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"Day {day}: plane {plane} ({Fleet.All[plane].Name}), {seconds / 60:0.0} game minutes, {bot.OrdersServed} orders served, "
+            $"Day {day}: plane {plane} ({Fleet.All[plane].Name}), {seconds / 60:0.0} game minutes, {ordersPaid} orders served, "
             + $"emergency: {emergency ?? "none"}, money {MoneyFormatter.FormatMoney(money)}, badges {badges:0}");
     }
 

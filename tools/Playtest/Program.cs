@@ -27,6 +27,16 @@ static class Program
         return new RootCommand("The bot that plays Jumpseat.") { play }.Parse(args).Invoke();
     }
 
+    /// <summary>Owns the plane and chooses it in the shop, so that every day to come is flown in it, and flies it today.</summary>
+    static void FlyFromNowOn(int plane)
+    {
+        SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
+        foreach (var index in new[] { 0, plane }.Distinct())
+        {
+            SaveUtility.SaveToDisk(new PlaneButtonData { isAvailable = true, isSelected = index == plane }, Fleet.CardSaveName(index));
+        }
+    }
+
     static int Refuse(string problem)
     {
         Console.Error.WriteLine($"Playtest: {problem}");
@@ -43,7 +53,7 @@ static class Program
             var playthrough = new Playthrough(loop, options.Shots, Console.Out);
             if (options.Plane is { } plane)
             {
-                SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
+                FlyFromNowOn(plane);
             }
 
             Launcher.Launch(Launcher.EmbeddedServices(), new DayQuests());

@@ -5,9 +5,9 @@ static class Emergencies
 {
     public static readonly IReadOnlyList<Emergency> All =
     [
-        new(Emergency.Type.Fire, "Fire in the cabin!", "Take the fire extinguisher and spray the flames until they are out."),
-        new(Emergency.Type.MedicalHelp, "A passenger feels unwell!", "Bring the first-aid kit to the passenger under the sign."),
-        new(Emergency.Type.Door, "A door is open!", "Find it, close it and lock its handle."),
-        new(Emergency.Type.Light, "Emergency lights!", "Switch them off at the control panel."),
+        new(Emergency.Type.Fire, "Fire in the cabin!", "Take the fire extinguisher from the galley and spray the flames until they are out."),
+        new(Emergency.Type.MedicalHelp, "A passenger feels unwell!", "Bring the first-aid kit from the galley to the passenger under the sign."),
+        new(Emergency.Type.Door, "A door is open!", "Find the open door, close it and lock its handle."),
+        new(Emergency.Type.Light, "Emergency lights!", "Switch them off at the control panel in the galley."),
     ];
 }

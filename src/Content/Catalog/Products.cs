@@ -10,6 +10,9 @@ public static class Products
     /// <summary>As good as endless: what the galley makes or hands out itself.</summary>
     public const int Endless = 99999999;
 
+    /// <summary>Farther than this a serving is a few pixels, and eighteen to a tray would cost more than they show.</summary>
+    const float ServingDrawDistance = 6;
+
     public static readonly BoxContentSO Water = Drink(ItemType.Water, "Water", Provisions.Water, stock: 15, serving: 2);
     public static readonly BoxContentSO Coke = Drink(ItemType.Coke, "Cola", Provisions.Coke, stock: 25, serving: 3, day: 2, badges: 8);
     public static readonly BoxContentSO Peanut = Meal(ItemType.Peanut, "Peanuts", Provisions.Peanut, stock: 20, serving: 2, day: 3, badges: 10);
@@ -77,6 +80,7 @@ public static class Products
     static Func<Node> Serving(ItemType type, Mesh mesh) => () =>
     {
         var serving = Model.Solid(type.ToString(), mesh);
+        serving.Require<MeshRenderer>().DrawDistance = ServingDrawDistance;
         serving.Add(new Body());
         serving.Add(Model.ColliderAround(mesh, margin: 0.005f)).Enabled = false;
         serving.Add(new StackableItem

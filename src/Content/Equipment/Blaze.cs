@@ -1,6 +1,6 @@
 namespace Jumpseat.Content.Equipment;
 
-/// <summary>A fire on the cabin floor: a heap of smouldering litter, tongues of flame and a plume of smoke. Its origin is on the floor.</summary>
+/// <summary>A fire on the cabin floor: a heap of litter, tongues of flame, sparks and a plume of smoke. Its origin is on the floor.</summary>
 static class Blaze
 {
     /// <summary>Sprays to put it out: four.</summary>
@@ -24,10 +24,10 @@ static class Blaze
             mesh.Box(Vector3.Zero, new Vector3(0.18f, 0.07f, 0.12f), Color.Hex(0x4A3A36), bevel: 0.02f);
         }
 
-        using var glowing = mesh.Glowing();
-        mesh.Sphere(new Vector3(0, 0.06f, 0), radius: 0.1f, Color.Hex(0xFF8A2A), segments: 6);
-        mesh.Sphere(new Vector3(0.1f, 0.04f, 0.08f), radius: 0.05f, Color.Hex(0xFFB23A), segments: 5);
-        mesh.Sphere(new Vector3(-0.12f, 0.04f, -0.07f), radius: 0.05f, Color.Hex(0xFF6A2A), segments: 5);
+        // Charred, not glowing: all that burns is in the particles, so once they die down the fire plainly is out.
+        mesh.Sphere(new Vector3(0, 0.06f, 0), radius: 0.1f, Color.Hex(0x3A3234), segments: 6);
+        mesh.Sphere(new Vector3(0.1f, 0.04f, 0.08f), radius: 0.05f, Color.Hex(0x57423A), segments: 5);
+        mesh.Sphere(new Vector3(-0.12f, 0.04f, -0.07f), radius: 0.05f, Color.Hex(0x463A3C), segments: 5);
     });
 
     public static Fire Build()
@@ -36,6 +36,7 @@ static class Blaze
         [
             Flames(Vector3.Zero, 0.2f),
             .. Enumerable.Range(0, 5).Select(i => Flames(Quaternion.Euler(0, i * 72, 0).Rotate(Vector3.Forward * FlameRing), 0.1f)),
+            Sparks(),
             Smoke(),
         ];
         var fire = new Fire { maxHealth = Health, decreaseRate = SprayStrength, particles = particles };
@@ -55,6 +56,19 @@ static class Blaze
             Gravity = Vector3.Up * -1.2f,
             Size = (0.2f, 0.04f),
             Colors = (core, tip.WithAlpha(0.1f)),
+            IsPlaying = true,
+        });
+
+    /// <summary>Hops up out of the heap and drops back into it.</summary>
+    static ParticleEmitter Sparks() => Rising("Sparks", Vector3.Up * 0.06f).Add(
+        new ParticleEmitter(ember, Palette.Shade)
+        {
+            Lifetime = 0.45f,
+            Spread = 40,
+            Radius = 0.14f,
+            Gravity = Vector3.Up * -6,
+            Size = (0.05f, 0.015f),
+            Colors = (core, tip),
             IsPlaying = true,
         });
 

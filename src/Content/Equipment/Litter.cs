@@ -6,6 +6,9 @@ static class Litter
     /// <summary>The piece is made this far above its table, on which its looks rest.</summary>
     const float Lift = 0.1f;
 
+    /// <summary>A little larger than life, to be made out on a table from the aisle.</summary>
+    const float Scale = 1.3f;
+
     static readonly Mesh paperBall = Model.Of(mesh =>
     {
         mesh.Sphere(new Vector3(0, 0.03f, 0), 0.03f, Palette.Ivory, segments: 6);
@@ -53,9 +56,10 @@ static class Litter
 
     public static ThrashController Trash()
     {
-        var models = looks.Select((look, i) => Model.Solid("Trash look", look).Placed(spots[i] - Vector3.Up * Lift)).ToList();
+        var models = looks.Select((look, i) => Model.Solid("Trash look", look).Placed(spots[i] * Scale - Vector3.Up * Lift)).ToList();
+        models.ForEach(model => model.LocalScale = new Vector3(Scale));
         var thrash = new ThrashController { interactionObjectType = InteractionObjectType.Trash, models = models };
-        new Node("Trash", thrash, new Body(), new BoxCollider(new Vector3(0.22f, 0.1f, 0.16f)) { Center = new Vector3(0, 0.04f - Lift, 0) }).With(models);
+        new Node("Trash", thrash, new Body(), new BoxCollider(new Vector3(0.28f, 0.1f, 0.2f)) { Center = new Vector3(0, 0.04f - Lift, 0) }).With(models);
         return thrash;
     }
 }

@@ -10,16 +10,22 @@ static class Trays
     /// <summary>The top of its floor, where the servings stand.</summary>
     const float Floor = 0.02f;
 
+    /// <summary>Each end, with its grip, from the inside of its wall to the outside of the grip.</summary>
+    const float GripHeight = 0.11f;
+    const float GripDepth = 0.05f;
+    const float GripMiddle = 0.315f;
+
     public static TrayController Tray()
     {
         var mesh = Model.Solid("Tray mesh", Tableware.Tray);
 
-        // The floor and the two ends, but not the room between, where the servings are aimed at.
+        // The floor and the two ends with their grips, but not the room between, where the servings are aimed at. The ends
+        // reach out rather than up, to be large enough to aim at from behind a trolley without hiding the servings.
         var colliders = new Node(
             "Colliders",
             new BoxCollider(new Vector3(0.37f, 0.03f, 0.6f)) { Center = new Vector3(0, 0.01f, 0) },
-            new BoxCollider(new Vector3(0.37f, 0.09f, 0.03f)) { Center = new Vector3(0, 0.045f, 0.3f) },
-            new BoxCollider(new Vector3(0.37f, 0.09f, 0.03f)) { Center = new Vector3(0, 0.045f, -0.3f) });
+            new BoxCollider(new Vector3(0.37f, GripHeight, GripDepth)) { Center = new Vector3(0, GripHeight / 2, GripMiddle) },
+            new BoxCollider(new Vector3(0.37f, GripHeight, GripDepth)) { Center = new Vector3(0, GripHeight / 2, -GripMiddle) });
         var poses = Enumerable.Range(0, TrayController.ITEM_COUNT).Select(i =>
         {
             var (rank, file) = Math.DivRem(i, Files);

@@ -14,6 +14,9 @@ static class Trolley
     const float TrayPitch = 0.2f;
     const float LowestTray = 0.16f;
 
+    /// <summary>Where a tray's middle is, so that its grips stand clear of the back and out of the open end.</summary>
+    const float TrayDepth = -0.05f;
+
     public static readonly Vector2 Footprint = new(0.48f, 0.72f);
 
     public static readonly Mesh Mesh = Model.Of(mesh =>
@@ -85,10 +88,12 @@ static class Trolley
     static IEnumerable<SceneObject> Load()
     {
         static Vector3 OnTop(float x, float z) => new(x, Top - Origin, z);
+
+        // The top shelf comes first, as it is the easiest to reach from behind the handle.
         return
         [
-            .. Enumerable.Range(0, TraySlots).Select(i =>
-                Slots.OnTrolley(InteractionObjectType.Tray).Placed(new Vector3(0, LowestTray + i * TrayPitch - Origin, -0.04f), yaw: 180)),
+            .. Enumerable.Range(0, TraySlots).Reverse().Select(i =>
+                Slots.OnTrolley(InteractionObjectType.Tray).Placed(new Vector3(0, LowestTray + i * TrayPitch - Origin, TrayDepth), yaw: 180)),
             Slots.OnTrolley(InteractionObjectType.Cup).Placed(OnTop(0.115f, -0.2f)),
             Slots.OnTrolley(InteractionObjectType.Tissue).Placed(OnTop(-0.115f, -0.2f)),
             Slots.OnTrolley(InteractionObjectType.Coffee).Placed(OnTop(0.115f, 0.2f) + Vector3.Up * Step),

@@ -27,7 +27,7 @@ public static class Passengers
             passangerMaleMeshHolders = [.. Cast.Men.Select(Body)],
             passangerFemaleMeshHolders = [.. Cast.Women.Select(Body)],
         };
-        var sickness = new PassangerSicknessController { sickCanvas = SickSign.Build().Placed(Vector3.Up * 1.55f) };
+        var sickness = new PassangerSicknessController { sickCanvas = SickSign.Build().Placed(Vector3.Up * 1.58f) };
 
         // The hub comes first, and the animation before the sitting down, which must have the last word after a stop.
         new Node(

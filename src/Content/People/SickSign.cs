@@ -5,7 +5,8 @@ namespace Jumpseat.Content.People;
 /// <summary>The bubble over a passenger who feels unwell, readable from in front and from behind. It names the cure in its corner.</summary>
 public static class SickSign
 {
-    const float Metres = 0.34f;
+    /// <summary>Large enough to be picked out from the far end of the longest cabin.</summary>
+    const float Metres = 0.44f;
     const float Units = 160;
 
     /// <summary>It starts hidden; its origin is its middle.</summary>

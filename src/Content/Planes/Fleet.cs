@@ -21,4 +21,7 @@ public static class Fleet
         new("Sky Whale", Hull.Jumbo, SeatBlocks: [2, 2, 2], Rows: 8, Pitch: 1.4f, Color.Hex(0x8F6BD8)),
         new("Golden Whale", Hull.Jumbo, SeatBlocks: [2, 2, 2], Rows: 10, Pitch: 1.16f, Color.Hex(0x27396F), IsGold: true),
     ];
+
+    /// <summary>The save of the plane's card in the shop, which says whether it is owned and chosen.</summary>
+    public static string CardSaveName(int index) => $"plane_card_{index}";
 }

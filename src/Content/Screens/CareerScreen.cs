@@ -3,31 +3,23 @@ using static Jumpseat.Content.Screens.Theme;
 
 namespace Jumpseat.Content.Screens;
 
-/// <summary>The career view: the crew licences in a row, and one button that takes the licence selected.</summary>
+/// <summary>The tablet's career tab: the crew licences in a row, and one button that takes the licence selected.</summary>
 static class CareerScreen
 {
-    public static UiNode Build(out UiNode heading)
+    const float NoteHeight = 56;
+
+    public static void Fill(UiNode tab)
     {
         var description = Text("Select a licence to read about it.", Theme.Type.Body, Navy, TextFit.Shrink, Anchor.Left).Sized(0, ButtonHeight).Flexible();
         var buy = TextButton("Get Licence", Coral).Sized(320, ButtonHeight);
-        var close = RoundButton(Icons.Close, Coral).OnKey(KeyRole.Back, "Esc").At(Anchor.TopRight, -Gap.Large, -Gap.Large);
-        heading = Bold("Career", Theme.Type.Title, Navy).At(Anchor.TopLeft, Gap.Large, -Gap.Large).Rect;
 
-        var footer = Picture(Tile, Well).At(Anchor.Bottom, y: Gap.Large).Spanning(Anchor.BottomLeft, Anchor.BottomRight)
-            .With(Kit.Row(Gap.Medium, padding: Gap.Medium), description, buy).Rect;
-        (footer.Pivot, footer.SizeOffset, footer.AnchoredPosition) = (Anchor.Bottom, new Vector2(-2 * Gap.Large, ButtonHeight + Gap.Medium), new Vector2(0, Gap.Large));
-
-        var view = Panel(Card, Paper).Sized(1680, 800).Rect;
-        var visibility = view.Fading();
-        close.TappedEvent += visibility.Hide;
-        return view.With(
+        var footer = Picture(Tile, Well).AlongEdge(Anchor.Bottom, ButtonHeight + Gap.Medium).With(Kit.Row(Gap.Medium, padding: Gap.Medium), description, buy);
+        TabletScreen.Body(tab).With(
             new LicenseManager(),
             new LicenseBuyButtonManager { buyButton = buy, descriptionText = description },
-            heading,
-            Text("A licence asks for a balance to have: taking it spends nothing.", Theme.Type.Body, Muted).At(Anchor.TopLeft, Gap.Large, -118),
-            close,
+            Text("A licence asks for a balance to have: taking it spends nothing.", Theme.Type.Body, Muted, TextFit.Shrink, Anchor.Left).AlongEdge(Anchor.Top, NoteHeight),
             Box("Licences", new StackLayout(Axis.Horizontal) { Spacing = Gap.Medium, Stretches = true })
-                .Filling(Gap.Large, Gap.Large, top: 170, bottom: ButtonHeight + 2 * Gap.Large + Gap.Medium)
+                .Filling(top: NoteHeight + Gap.Small, bottom: ButtonHeight + 2 * Gap.Medium)
                 .With(Licences.All.Select(LicenceCard)),
             footer);
     }
@@ -57,8 +49,11 @@ static class CareerScreen
         face.Node.Add(card);
         if (licence.planeIndex > 0)
         {
-            var reason = Bold("", Theme.Type.Caption, Color.White, TextFit.Shrink).Filling(Gap.Medium, Gap.Medium, top: 270, bottom: Gap.Medium);
-            var cover = Panel(Tile, Navy.WithAlpha(0.78f)).Filling().With(Icon(Icons.Locked, 96, Color.White).At(Anchor.Top, y: -120), reason);
+            // The padlock sits on the licence's picture, and the reason over its button, so that the title still reads.
+            var reason = Bold("", Theme.Type.Caption, Color.White, TextFit.Shrink).Filling(Gap.Small, Gap.Small, Gap.Small, Gap.Small);
+            var cover = Panel(Tile, Navy.WithAlpha(0.78f)).Filling().With(
+                Icon(Icons.Locked, 80, Color.White).At(Anchor.Top, y: -Gap.Medium - 16),
+                Picture(Key, Navy).Filling(Gap.Medium, Gap.Medium, top: 300, bottom: Gap.Medium).With(reason));
             face.With(cover, new LicenseValidator { lockedTmp = reason, lockedImage = cover, planeIndex = licence.planeIndex });
         }
 

@@ -3,31 +3,28 @@ using static Jumpseat.Content.Screens.Theme;
 
 namespace Jumpseat.Content.Screens;
 
-/// <summary>The goods order: a button for each product, which puts one unit in the cart beside it.</summary>
+/// <summary>The tablet's goods order: a button for each product, which puts one unit in the cart beside it.</summary>
 static class GoodsScreen
 {
     const float CartWidth = 560;
     const float RowHeight = 72;
+    const float NoteHeight = 56;
 
     /// <remarks>The manager brings each product that can be had to the front in turn, so it is handed them last first.</remarks>
-    public static UiNode Build()
+    public static void Fill(UiNode tab)
     {
         List<PurchaseableButton> buttons = [.. Products.Menu.Select(GoodsButton)];
         var goods = Box("Goods", new GridLayout(columns: 4, cellHeight: 236) { Spacing = Gap.Medium }, new OrderMenuManager { purchaseableButtons = [.. Enumerable.Reverse(buttons)] })
             .Spanning(Anchor.TopLeft, Anchor.TopRight).With(buttons);
         goods.Pivot = Anchor.Top;
         var list = Box("List", new ScrollView(Axis.Vertical, goods), new Clip(), new ValidatorMenuSorter())
-            .Filling(Gap.Large, CartWidth + 2 * Gap.Large, top: 176, bottom: Gap.Large).With(goods);
+            .Filling(right: CartWidth + Gap.Large, top: NoteHeight + Gap.Small).With(goods);
 
-        var view = Panel(Card, Paper).Sized(1680, 800).Rect;
-        var close = RoundButton(Icons.Close, Coral).OnKey(KeyRole.Back, "Esc").At(Anchor.TopRight, -Gap.Large, -Gap.Large);
-        close.TappedEvent += view.Fading().Hide;
-        return view.With(
-            Bold("Order Goods", Theme.Type.Title, Navy).At(Anchor.TopLeft, Gap.Large, -Gap.Large),
-            Text("Each tap adds one flight's supply of a product to the cart.", Theme.Type.Body, Muted).At(Anchor.TopLeft, Gap.Large, -118),
-            close,
+        TabletScreen.Body(tab).With(
+            Box("Note").Filling(right: CartWidth + Gap.Large).With(
+                Text("Each tap adds one flight's supply of a product to the cart.", Theme.Type.Body, Muted, TextFit.Shrink, Anchor.Left).AlongEdge(Anchor.Top, NoteHeight)),
             list,
-            Cart().At(Anchor.BottomRight, -Gap.Large, Gap.Large));
+            Cart().AlongEdge(Anchor.Right, CartWidth));
     }
 
     static Image Cart()
@@ -35,7 +32,7 @@ static class GoodsScreen
         var rows = Box("Rows", Column(Gap.Small)).Spanning(Anchor.TopLeft, Anchor.TopRight);
         rows.Pivot = Anchor.Top;
         var adLabel = Bold("", Theme.Type.Body, Navy);
-        var panel = Picture(Tile, Well).Sized(CartWidth, 800 - 176 - Gap.Large);
+        var panel = Picture(Tile, Well);
         var manager = new CartManager
         {
             rectTransform = panel.Rect,
@@ -71,7 +68,8 @@ static class GoodsScreen
 
     static PurchaseableButton GoodsButton(BoxContentSO product)
     {
-        var menuMark = Picture(Pill, Mint).At(Anchor.TopLeft, Gap.Small, -Gap.Small).Sized(0, 40).With(TightRow(4, padding: Gap.Small), Icon(Icons.Check, 26), Bold("Menu", Theme.Type.Caption, Color.White));
+        // Small enough to keep clear of the product's picture.
+        var menuMark = Picture(Pill, Mint).At(Anchor.TopLeft, Gap.Small, -Gap.Small).Sized(48, 48).With(Icon(Icons.Check, 30));
         var button = new PurchaseableButton
         {
             boxContentSO = product,
@@ -82,14 +80,11 @@ static class GoodsScreen
             menuIcon = menuMark.Node.Inactive(),
         };
 
-        var reason = Bold("", Theme.Type.Caption, Navy, TextFit.Shrink).Filling(Gap.Small, Gap.Small, bottom: 7);
-        var pay = Pressable(Panel(Key, Gold)).At(Anchor.Bottom, y: Gap.Small).Sized(200, 64).With(reason);
-        var cover = Panel(FloatingTile, Navy.WithAlpha(0.78f)).Filling().With(Icon(Icons.Locked, 64, Color.White).At(Anchor.Top, y: -40), pay);
         return button.button.With(
             button.icon,
             button.productName,
             Picture(Pill, Coral).At(Anchor.Bottom, y: Gap.Small).Sized(0, 48).With(TightRow(6, padding: Gap.Medium), Icon(Icons.Plus, 24), button.priceText),
             menuMark,
-            cover.With(new ProductLockValidator { lockedTmp = reason, lockedHolder = cover.Node, purchaseButton = pay })).Node.Add(button);
+            LockCover.Build()).Node.Add(button);
     }
 }

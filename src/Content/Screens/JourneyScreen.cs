@@ -8,6 +8,7 @@ static class JourneyScreen
 {
     const float SlotWidth = 270;
     const float SlotHeight = 440;
+    const float NoteHeight = 56;
 
     /// <summary>How far above a slot's bottom the bar runs through the medals.</summary>
     const float BarHeight = 100;
@@ -28,8 +29,11 @@ static class JourneyScreen
         Shape.Circle(106, 89, 66, Gold),
         Shape.Circle(106, 89, 56, Color.Hex(0xF0A92A)));
 
-    /// <summary>The panel, and the holder that it fills at the day's end.</summary>
-    public static (UiNode Panel, UiNode EndingHolder) Build(UiNode planesButton)
+    /// <summary>Fills the tablet's journey tab, which moves to the holder of the day's end when the day is over.</summary>
+    /// <param name="back">The tab's way back, which the day's end takes away.</param>
+    /// <param name="planesButton">The tablet's button that gets a dot when a plane is claimed.</param>
+    /// <param name="planesTab">Opened above the day's end, to spend what the day paid.</param>
+    public static void Fill(UiNode tab, MenuController journeyTab, Button back, UiNode planesButton, UiNode dayEnd, MenuController planesTab)
     {
         var track = Box("Track").Spanning(Anchor.BottomLeft, Anchor.TopLeft);
         track.Pivot = new Vector2(0, 0.5f);
@@ -41,38 +45,41 @@ static class JourneyScreen
             fillImg = Picture(Pill, Gold).Filling(4, 4, 4, 4),
             transitionImg = Picture(Pill, Color.Hex(0xFFE7A6)).Filling(4, 4, 4, 4),
         };
-        var close = RoundButton(Icons.Close, Coral).OnKey(KeyRole.Back, "Esc").At(Anchor.TopRight, -Gap.Large, -Gap.Large);
-        close.TappedEvent += () => JourneyPanelManager.instance.Hide();
-        var nextDay = TextButton("Next Day", Coral).Sized(360, ButtonHeight).At(Anchor.BottomRight, -Gap.Large, Gap.Large);
+        var nextDay = TextButton("Next Day", Coral).Sized(360, ButtonHeight);
+        var planes = Pressable(Panel(Key, Slate)).Sized(300, ButtonHeight).With(
+            Box("Label", TightRow(Gap.Small)).Sized(0, ButtonHeight - Key.Lip).At(Anchor.Top).With(Icon(Icons.Tag, 44), Bold("Planes", Theme.Type.Body, Color.White)));
+        planes.TappedEvent += () =>
+        {
+            TabletPopup.instance.Show();
+            planesTab.ShowPanel();
+        };
 
-        var window = Box("Window", new Clip()).Filling(Gap.Large, Gap.Large, top: 170, bottom: ButtonHeight + 2 * Gap.Large);
+        var window = Box("Window", new Clip()).Filling(top: NoteHeight + Gap.Small, bottom: ButtonHeight + Gap.Medium);
         var manager = new JourneyPanelManager
         {
             journeyRewards = [.. Journey.Rewards],
             slotTemplate = Slot,
             slotParentRect = slots,
-            EndingHolder = Box("Day's end").Filling(),
+            EndingHolder = dayEnd,
             planesbutton = planesButton,
             nextDayButton = nextDay,
-            closeButton = close,
+            closeButton = back,
             scrollRect = window.Add(new ScrollView(Axis.Horizontal, track)),
+            careerButton = planes,
         };
+        journeyTab.journeryScrollRect = manager.scrollRect;
 
-        var panel = Panel(Card, Paper).Sized(1680, 800).Rect.With(new CanvasGroup()).With(
-            manager,
-            new CanvasVisibilityController { startHidden = true, alpha = new() { smoothing = 15 } },
-            Bold("Journey", Theme.Type.Title, Navy).At(Anchor.TopLeft, Gap.Large, -Gap.Large),
-            Text("A reward for every day you fly. Tap one that is ready to claim it.", Theme.Type.Body, Muted).At(Anchor.TopLeft, Gap.Large, -118),
-            close,
+        tab.Add(manager);
+        TabletScreen.Body(tab).With(
+            Text("A reward for every day you fly. Tap one that is ready to claim it.", Theme.Type.Body, Muted, TextFit.Shrink, Anchor.Left).AlongEdge(Anchor.Top, NoteHeight),
             window.With(
                 track.With(
                     new FakeContentSizeFitter { holder = slots, contentRect = track },
                     Picture(Pill, Groove).Spanning(Anchor.Left, Anchor.Right).With(bar, bar.transitionImg, bar.fillImg),
                     slots)),
-            nextDay);
+            Box("Day's end", TightRow(Gap.Medium)).At(Anchor.BottomRight).Sized(0, ButtonHeight).With(planes, nextDay));
         ((UiNode)bar.Node).SizeOffset = new Vector2(0, 36);
         ((UiNode)bar.Node).AnchoredPosition = new Vector2(0, BarHeight - SlotHeight / 2);
-        return (panel, manager.EndingHolder);
     }
 
     static JourneyLevelSlot Slot()
@@ -108,6 +115,7 @@ static class JourneyScreen
             readyState = ready,
             lockedState = locked,
         };
-        return Panel(null, Color.Clear).Sized(SlotWidth, SlotHeight).With(rewBG, levelBG, slot.button, new ButtonInteraction()).Node.Add(slot);
+        // The medal comes first, so that a golden one lies behind its reward's claim button.
+        return Panel(null, Color.Clear).Sized(SlotWidth, SlotHeight).With(levelBG, rewBG, slot.button, new ButtonInteraction()).Node.Add(slot);
     }
 }

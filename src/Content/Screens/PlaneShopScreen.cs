@@ -20,7 +20,7 @@ static class PlaneShopScreen
     {
         var card = new PlaneUpgradeButton
         {
-            SAVE_NAME = $"plane_card_{index}",
+            SAVE_NAME = Fleet.CardSaveName(index),
             planeSO = plane,
             planeUpgradeIndex = index,
             selectButton = Pressable(Panel(Key, Coral)).Sized(0, ButtonHeight),

@@ -11,20 +11,17 @@ static class Popups
 
     public static Node Build(DayQuests quests)
     {
-        var career = CareerScreen.Build(out var careerHeading);
-        var (journey, dayEnd) = JourneyScreen.Build(planesButton: careerHeading);
+        var dayEnd = Box("Day's end").Filling();
         return new(
             "Popups",
             new PopupManager(),
             Surface(
                 "Back popups",
                 Layer.Popups,
-                TabletScreen.Build(quests, Products.Menu),
-                PassengerCheckScreen.Build(),
-                journey,
+                // The day's end journey lies behind the tablet, so that the planes open above it.
                 Hud.WithinMargins(dayEnd),
-                career,
-                GoodsScreen.Build(),
+                TabletScreen.Build(quests, Products.Menu, dayEnd),
+                PassengerCheckScreen.Build(),
                 RewardSheetScreen.Build(),
                 UnlockScreen.Build()),
             Surface("Front popups", Layer.FrontPopups, SettingsScreen.Build(), RateUs(), Toast()));

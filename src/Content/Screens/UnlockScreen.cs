@@ -13,7 +13,13 @@ static class UnlockScreen
         return Popups.Dialog("Unlocked", popup, width: 720, Popups.TitleBar("Reward"), holder, popup.labelText);
     }
 
-    static Node ItemCard(ItemSO item) => Picture(FloatingTile, Well).Sized(200, 200).With(
-        Icon(item.productIcon, 120).At(Anchor.Top, y: -Gap.Medium),
-        Bold(item.itemName, Theme.Type.Caption, Navy, TextFit.Shrink).Filling(Gap.Small, Gap.Small, top: 148, bottom: Gap.Small)).Node;
+    static ProductController ItemCard()
+    {
+        var card = new ProductController
+        {
+            icon = Picture(null).Sized(120, 120).At(Anchor.Top, y: -Gap.Medium),
+            nameLabel = Bold("", Theme.Type.Caption, Navy, TextFit.Shrink).Filling(Gap.Small, Gap.Small, top: 148, bottom: Gap.Small),
+        };
+        return Picture(FloatingTile, Well).Sized(200, 200).With(card.icon, card.nameLabel).Node.Add(card);
+    }
 }

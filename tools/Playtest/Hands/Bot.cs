@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Jumpseat.Playtest;
 
 /// <summary>
@@ -23,8 +25,14 @@ public sealed class Bot(PlayLoop loop)
 
     public DesktopControls Controls => loop.Controls;
 
-    /// <summary>Orders handed over complete today and on the days before; the service's strategies count them.</summary>
-    public int OrdersServed { get; set; }
+    /// <summary>The orders that were paid for, on every day played, each with the lines that its bubble showed.</summary>
+    public List<List<BoxContentSO>> Paid { get; } = [];
+
+    /// <summary>What the bot gave up on, without getting stuck for good.</summary>
+    public List<string> Setbacks { get; } = [];
+
+    /// <summary>What the money counter at the top of the screen shows.</summary>
+    public float Money => float.Parse(ResourceManager.GetResource(ResourceType.Money).resourceCountText.Text, CultureInfo.CurrentCulture);
 
     public float FrameSeconds => loop.FrameSeconds;
 
@@ -47,22 +55,30 @@ public sealed class Bot(PlayLoop loop)
         }
     }
 
-    /// <returns>How many seconds of game time it took.</returns>
     /// <exception cref="StuckException">It didn't come within the limit.</exception>
-    public float WaitUntil(Func<bool> condition, float limit, string what)
+    public void WaitUntil(Func<bool> condition, float limit, string what)
     {
-        var frames = 0;
-        for (; !condition(); frames++)
+        if (!WaitFor(condition, limit))
+        {
+            throw new StuckException(what, limit);
+        }
+    }
+
+    /// <summary>Waits for something that may not come, such as an answer to a tap.</summary>
+    /// <returns>Whether it came within the limit.</returns>
+    public bool WaitFor(Func<bool> condition, float limit)
+    {
+        for (var frames = 0; !condition(); frames++)
         {
             if (frames * FrameSeconds >= limit)
             {
-                throw new StuckException(what, limit);
+                return false;
             }
 
             Step();
         }
 
-        return frames * FrameSeconds;
+        return true;
     }
 
     public void Press(Key key)
@@ -73,7 +89,8 @@ public sealed class Bot(PlayLoop loop)
     }
 
     /// <summary>Follows the shortest way, steering at its next corner with the stick.</summary>
-    public void WalkTo(Vector3 goal)
+    /// <param name="within">How near the goal is near enough.</param>
+    public void WalkTo(Vector3 goal, float within = CloseEnough)
     {
         if (!NavMesh.FindPath(Position, goal, path) || !path.IsComplete)
         {
@@ -85,9 +102,9 @@ public sealed class Bot(PlayLoop loop)
         bool HasArrived()
         {
             NavMesh.FindPath(Position, end, path);
-            var error = Turn(path.Corners.FirstOrDefault(corner => Vector3.Distance(corner, Position) > CloseEnough, end) with { Y = Eye.Position.Y });
+            var error = Turn(path.Corners.FirstOrDefault(corner => Vector3.Distance(corner, Position) > within, end) with { Y = Eye.Position.Y });
             Controls.SetKey(Key.W, error < 30);
-            return Vector3.Distance(Position, end) < CloseEnough;
+            return Vector3.Distance(Position, end) < within;
         }
 
         try
@@ -108,19 +125,27 @@ public sealed class Bot(PlayLoop loop)
         Wait(0.2f);
     }
 
-    /// <summary>Walks to where a thing is in plain sight, and within the tilt of the view, unless it already is, and looks at it.</summary>
-    public void Face(Component thing)
+    /// <summary>
+    /// Walks to where a thing is in plain sight, and within the tilt of the view, unless it already is, and looks at it.
+    /// A thing that moved meanwhile, such as a trolley pushed on the way, is walked to again.
+    /// </summary>
+    /// <param name="elsewhere">The view from here was blocked after all, so another spot is to be found.</param>
+    public void Face(Component thing, bool elsewhere = false)
     {
-        if (Sightline.AimAt(thing, Position) is not { } aim || !CanTilt(Position, aim))
+        const int Walks = 4;
+        for (var walk = 0; walk < Walks && (elsewhere || Sightline.AimAt(thing, Position) is not { } aim || !CanTilt(Position, aim)); walk++)
         {
-            var spots = Sightline.SpotsFor(thing).Where(spot => CanTilt(spot, Sightline.AimAt(thing, spot)!.Value)).ToList();
+            var here = Position;
+            var spots = Sightline.SpotsFor(thing).Where(spot => CanTilt(spot, Sightline.AimAt(thing, spot)!.Value) && !(elsewhere && Vector3.Distance(spot, here) < CloseEnough)).ToList();
+            elsewhere = false;
             if (spots.Count == 0)
             {
                 throw new StuckException($"a place from which '{thing.Node}' can be seen", 0);
             }
 
             var middle = spots.Aggregate(Vector3.Add) / spots.Count;
-            WalkTo(spots.MinBy(spot => Vector3.Distance(spot, middle)));
+            // The first walk may end off the mark where a thing is seen from a few spots only, so the next ones go nearer.
+            WalkTo(spots.MinBy(spot => Vector3.Distance(spot, middle)), walk == 0 ? CloseEnough : CloseEnough / 3);
         }
 
         LookAt(Sightline.AimAt(thing, Position) ?? Sightline.MiddleOf(thing));
@@ -129,8 +154,13 @@ public sealed class Bot(PlayLoop loop)
     /// <summary>Faces a thing until it is the target, and presses the interact key.</summary>
     public void Use(Component thing)
     {
+        // Where a thing is seen from a few spots only, the view may be blocked after all; another spot is tried.
         Face(thing);
-        WaitUntil(() => Target == thing, limit: 1, $"'{thing.Node}' to be the target");
+        if (!WaitFor(() => Target == thing, limit: 1))
+        {
+            Face(thing, elsewhere: true);
+            WaitUntil(() => Target == thing, limit: 1, $"'{thing.Node}' to be the target");
+        }
 
         // A popup that opens by itself may cover the button for a while, until it is closed.
         WaitUntil(() => KeyTarget.Locate(KeyRole.Interact) is not null, limit: 20, $"the interact button to show for '{thing.Node}', with nothing over it");

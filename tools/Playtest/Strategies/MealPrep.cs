@@ -1,6 +1,6 @@
 namespace Jumpseat.Playtest;
 
-/// <summary>Getting the trolleys and the hot drinks ready, and the service itself.</summary>
+/// <summary>Getting the trolleys and the hot drinks ready for the service.</summary>
 public static class MealPrep
 {
     /// <summary>From an aisle place, toward the nose: where the trolley is pushed from.</summary>
@@ -12,7 +12,6 @@ public static class MealPrep
         new("BrewCoffeeAndTea", Brew),
         new("PlaceMenuItemsInCart", LoadTrolleys),
         new("PutCartInPassangerIsle", PushIntoAisles),
-        new("GiveOutOrders", (bot, _) => WaitOutService(bot)),
     ];
 
     static void TakeOutTrolleys(Bot bot, PlaneController plane)
@@ -31,13 +30,17 @@ public static class MealPrep
         }
     }
 
-    /// <summary>Fills each empty slot of each trolley: a tray of a product it lacks from storage, and cups, napkins and the pots once brewed.</summary>
+    /// <summary>
+    /// Fills each empty slot of each trolley: a tray of a product it lacks from storage, and cups, napkins and the pots once brewed.
+    /// A tray in plain sight goes first, as one in the cabinet may hide another under it.
+    /// </summary>
     static void LoadTrolleys(Bot bot, PlaneController plane)
     {
         var onTrolleys = plane.troleyControllers.SelectMany(trolley => trolley.GetSubIndicators()).ToHashSet();
         foreach (var trolley in plane.troleyControllers)
         {
-            foreach (var slot in trolley.GetSubIndicators().Where(slot => !slot.isObjectSet).ToList())
+            // The top shelf first: from above, an empty shelf hides the one under it.
+            foreach (var slot in trolley.GetSubIndicators().Where(slot => !slot.isObjectSet).OrderByDescending(slot => slot.Node.Position.Y).ToList())
             {
                 if (LoadFor(trolley, slot, onTrolleys) is { } load)
                 {
@@ -59,7 +62,7 @@ public static class MealPrep
         {
             var carried = trolley.GetSubIndicators().Select(other => other.Node.Find<TrayController>()?.contentSO).ToHashSet();
             return SceneDirector.Current.FindAll<TrayController>().Where(tray => tray.itemIndicator is { isIndicatorInPlane: true } place && !onTrolleys.Contains(place))
-                .OrderBy(tray => carried.Contains(tray.contentSO)).ThenBy(tray => Vector3.Distance(tray.Node.Position, near)).FirstOrDefault();
+                .OrderBy(tray => carried.Contains(tray.contentSO)).ThenBy(tray => !Sightline.SpotsFor(tray).Any()).ThenBy(tray => Vector3.Distance(tray.Node.Position, near)).FirstOrDefault();
         }
 
         return SceneDirector.Current.FindAll<CarriedEquipment>()
@@ -76,12 +79,5 @@ public static class MealPrep
             bot.WalkTo(aisle.Node.ToWorld(Vector3.Forward * BehindTheHandle));
             bot.Use(aisle);
         }
-    }
-
-    /// <summary>Nobody flies yet to be served, so the service is sat out until its time runs out.</summary>
-    static void WaitOutService(Bot bot)
-    {
-        var service = MealServiceController.instance;
-        bot.WaitUntil(() => !service.isMealServeActive, limit: service.mealDuration + 5, "the meal service's time to run out");
     }
 }

@@ -9,7 +9,7 @@ public sealed record Strategy(string Element, Action<Bot, PlaneController> Play)
 public static class Strategies
 {
     static readonly Dictionary<string, Strategy> byElement =
-        new[] { ReportForDuty.All, CabinCheck.All, Stocking.All, TakeOff.All, MealPrep.All, Landing.All, Disembark.All, PassengerCheck.All, Tidying.All, Tablet.All }.SelectMany(group => group).ToDictionary(strategy => strategy.Element);
+        new[] { ReportForDuty.All, CabinCheck.All, Stocking.All, TakeOff.All, MealPrep.All, Service.All, Landing.All, Disembark.All, PassengerCheck.All, Tidying.All, Tablet.All }.SelectMany(group => group).ToDictionary(strategy => strategy.Element);
 
     public static Strategy? For(QuestElementSO element) => byElement.GetValueOrDefault(element.name);
 }

@@ -15,6 +15,13 @@ static class Seats
     /// <summary>On the back of the seat in front.</summary>
     static readonly Vector3 tableHinge = new(0, 0.27f, -0.16f);
 
+    /// <summary>The middle of a table's face that is up once it is open, just clear of it, from the table's hinge.</summary>
+    static readonly Vector3 tableTop = new(0, 0.17f, 0.016f);
+
+    /// <summary>How far a table folds down from the upright back of the seat in front, and from the wall.</summary>
+    const float OpenOnBack = -69;
+    const float OpenOnWall = -90;
+
     // The upholstery is white, and takes its colour from each plane's material.
     static readonly Mesh cushion = Model.Of(mesh => mesh.Box(new Vector3(0, 0.37f, 0.05f), new Vector3(0.55f, 0.16f, 0.54f), Color.White, bevel: 0.05f));
 
@@ -86,7 +93,7 @@ static class Seats
             isFirstInRowSeat = ahead is null,
             seatSitPos = new Node("Sit"),
             seatHallwayPos = new Node("Hallway").Placed(new Vector3(plan.Aisles.MinBy(aisle => Math.Abs(aisle - position.X)) - position.X, 0.6f, 0.3f)),
-            thrashPos = new Node("Trash").Placed(hinge + new Vector3(0, -0.06f, -0.18f)),
+            thrashPos = new Node("Trash").Placed(hinge + Quaternion.Euler(ahead is null ? OpenOnWall : ShellLean + OpenOnBack, 0, 0).Rotate(tableTop)),
             seatBack = new Node("Back", backPad, Piece(shell)).Placed(backPivot),
             foodTable = Piece(table).Node,
             belt = Piece(openBelt).Node.Add(new BlendShapes(openBelt, lockedBelt)),

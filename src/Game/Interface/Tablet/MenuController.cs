@@ -26,16 +26,32 @@ public sealed class MenuController : Component
 
     public void ShowPanel()
     {
+        if (menuType == TabletMenuType.Career)
+        {
+            JourneyPanelManager.instance.ClosedNotification();
+        }
+
         panelShowTween = Node.Scale(1, OpenSeconds).Eased(Ease.Linear);
         mealScrollRect?.NormalizedPosition = 1;
         beverageScrollRect?.NormalizedPosition = 1;
+        if (journeryScrollRect is not null)
+        {
+            JourneyPanelManager.instance.SetScrollbarPosition();
+        }
+
         visibility.Show();
         visible = true;
         OpenedEvent.Raise(this);
     }
 
+    /// <remarks>The day's end journey holds the only way to the next day, so nothing takes it away.</remarks>
     public void HidePanel()
     {
+        if (journeryScrollRect is not null && JourneyPanelManager.instance.IsEndingJourneyPanelShown())
+        {
+            return;
+        }
+
         panelShowTween?.Stop();
         panelHideTween = Node.Scale(ClosedScale, CloseSeconds).Eased(Ease.Linear).Then(() => panelHideTween = null);
         visibility.Hide();

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Jumpseat.Game.Interface;
 
 /// <summary>One product's card on the in-flight menu. A tap puts the product on the menu or takes it off.</summary>
-public sealed class ProductView : Component, IItemSOProvider
+public sealed class ProductView : Component, IItemSOProvider, IValidatorProvider
 {
     const float ToastSeconds = 2;
 
@@ -18,6 +18,8 @@ public sealed class ProductView : Component, IItemSOProvider
     /// <summary>Covers the card while the walk-through wants it left alone.</summary>
     public required Node LockedForTutorialObject;
 
+    ProductLockValidator validator = null!;
+
     public bool isSelected { get; private set; }
 
     /// <summary>Units in stock, as last read.</summary>
@@ -26,6 +28,9 @@ public sealed class ProductView : Component, IItemSOProvider
     public ItemSO GetItemSO() => productSO;
 
     public BoxContentSO GetProductSO() => productSO;
+
+    /// <summary>The card's lock, which covers it until the product can be had; a tap on the card doesn't ask it.</summary>
+    public ProductLockValidator GetValidator() => validator;
 
     public Node GetTransform() => Node;
 
@@ -81,6 +86,7 @@ public sealed class ProductView : Component, IItemSOProvider
     {
         button.TappedEvent += OnTapButton;
         selectableIcon.Active = false;
+        validator = Node.Find<ProductLockValidator>(includeInactive: true)!;
     }
 
     protected override void OnFirstFrame()

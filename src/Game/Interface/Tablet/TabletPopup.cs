@@ -25,5 +25,12 @@ public sealed class TabletPopup : BasePopup<TabletPopup>
         }
     }
 
-    void OnTabOpened(MenuController tab) => openedMenu = tab;
+    void OnTabOpened(MenuController tab)
+    {
+        openedMenu = tab;
+        if (tab.menuType == TabletMenuType.Order)
+        {
+            CartManager.instance.CheckAdOfferConditions();
+        }
+    }
 }

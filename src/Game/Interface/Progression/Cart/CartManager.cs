@@ -8,6 +8,9 @@ public sealed class CartManager : MonoSingleton<CartManager>
 {
     public const string AD_PLACEMENT = "DiscountOrder";
 
+    /// <summary>How long after a change of money or menu the order-all offer is weighed again.</summary>
+    const float OrderAllDelay = 0.2f;
+
     static readonly Color unaffordable = new(0.5f, 0.5f, 0.5f, 1);
 
     /// <summary>The panel that slides in and out.</summary>
@@ -148,6 +151,8 @@ public sealed class CartManager : MonoSingleton<CartManager>
         moneyResource = ResourceManager.GetResource(ResourceType.Money);
         defaultButtonColor = buyButton.Node.Require<Image>().Color;
         QuestManager.instance.InitializedEvent += () => isQuestManagerInitilaized = true;
+        moneyResource.ResourceChangedEvent += _ => Run(CheckOrderAll());
+        InFlightMenuManager.instance.MenuConfirmEvent += _ => Run(CheckOrderAll());
         adBuyButton.Node.Active = false;
         RefreshTotal();
     }
@@ -198,5 +203,45 @@ public sealed class CartManager : MonoSingleton<CartManager>
         });
     }
 
-    void GiveGoods(List<PurchaseableButton> units) => BoughtEvent.Raise();
+    /// <summary>Each unit goes into the cabin's stock, in the order it was put in the cart.</summary>
+    void GiveGoods(List<PurchaseableButton> units)
+    {
+        foreach (var unit in units)
+        {
+            InventoryManager.instance.AddItemToInventory(unit.boxContentSO);
+        }
+
+        BoughtEvent.Raise();
+    }
+
+    /// <summary>
+    /// While the menu is being stocked, offers to stock it for an ad when the balance is short of half of what the
+    /// products without stock cost.
+    /// </summary>
+    IEnumerable<Wait> CheckOrderAll()
+    {
+        yield return Wait.Seconds(OrderAllDelay);
+        yield return Wait.Until(() => isQuestManagerInitilaized);
+        var (quests, menu, orderAll) = (QuestManager.instance, InFlightMenuManager.instance, OrderAllHandler.instance);
+        if (quests.IsQuestComplete(quests.orderItemQuest))
+        {
+            yield break;
+        }
+
+        if (!menu.menuReady)
+        {
+            orderAll.ClosedButton();
+            yield break;
+        }
+
+        var missing = menu.GetSelectedProducts().Where(product => InventoryManager.instance.GetAmount(product) == 0).Sum(product => product.defaultPrice);
+        if (moneyResource.resourceCount < 0.5f * missing)
+        {
+            orderAll.ShowButton();
+        }
+        else
+        {
+            orderAll.ClosedButton();
+        }
+    }
 }

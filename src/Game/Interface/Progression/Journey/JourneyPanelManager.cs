@@ -24,8 +24,11 @@ public sealed class JourneyPanelManager : MonoSingleton<JourneyPanelManager>
     public required Button closeButton;
     public required ScrollView scrollRect;
 
+    /// <summary>Opens the career view above the day's end, to spend what it paid; hidden until then.</summary>
+    public Button? careerButton;
+
     List<JourneyLevelSlot> slots = [];
-    CanvasVisibilityController visibility = null!;
+    MenuController tab = null!;
 
     public event Action? EndingShownEvent;
 
@@ -40,20 +43,6 @@ public sealed class JourneyPanelManager : MonoSingleton<JourneyPanelManager>
     public bool IsEndingJourneyPanelShown() => isEndingJourneyPanelShown;
 
     public List<JourneyLevelSlot> GetSlots() => slots;
-
-    /// <summary>Whether the track is on screen, which is when its bar follows the day.</summary>
-    public bool IsTrackShown() => visibility.alpha.targetValue > 0;
-
-    public void Show() => visibility.Show();
-
-    public void Hide()
-    {
-        // The day's end leaves no other way on than the next-day button, so nothing takes the track away then.
-        if (!isEndingJourneyPanelShown)
-        {
-            visibility.Hide();
-        }
-    }
 
     public void JourneyRewardClaimed(ItemSO item)
     {
@@ -81,8 +70,9 @@ public sealed class JourneyPanelManager : MonoSingleton<JourneyPanelManager>
         closeButton.Node.Active = false;
         Node.SetParent(EndingHolder);
         (Rect.AnchorMin, Rect.AnchorMax, Rect.SizeOffset, Rect.AnchoredPosition) = (Anchor.BottomLeft, Anchor.TopRight, Vector2.Zero, Vector2.Zero);
-        visibility.Show();
+        tab.ShowPanel();
         nextDayButton.Node.Active = true;
+        careerButton?.Node.Active = true;
 
         var end = progressBar.AnimateDayProgress();
         scrollRect.NormalizedPosition = Math.Clamp(end - 0.01f, 0, 1);
@@ -104,13 +94,14 @@ public sealed class JourneyPanelManager : MonoSingleton<JourneyPanelManager>
         slots = new List<JourneyLevelSlot>(journeyRewards.Count);
         journeyRewards.ForEach(reward => JourneyUnlockDatabase.Register(reward.item));
         progressBar = Node.Find<ProgressBarController>(includeInactive: true)!;
-        visibility = Node.Require<CanvasVisibilityController>();
+        tab = Node.Get<MenuController>() ?? throw new InvalidOperationException("The journey must be a tab of the tablet.");
     }
 
     protected override void OnFirstFrame()
     {
         nextDayButton.TappedEvent += OnNextDayButtonClicked;
         nextDayButton.Node.Active = false;
+        careerButton?.Node.Active = false;
         for (var i = 0; i < journeyRewards.Count; i++)
         {
             var slot = slotParentRect.Add(slotTemplate());

@@ -49,7 +49,7 @@ public sealed class ProgressBarController : Component
 
     protected override void OnUpdate()
     {
-        if (!autoUpdate || !JourneyPanelManager.instance.IsTrackShown())
+        if (!autoUpdate || !TabletPopup.instance.isShown)
         {
             return;
         }

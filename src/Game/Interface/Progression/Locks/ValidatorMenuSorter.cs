@@ -15,5 +15,9 @@ public sealed class ValidatorMenuSorter : Component
         }
     }
 
-    protected override void OnCreate() => providers = [.. Node.FindAll<IValidatorProvider>()];
+    protected override void OnCreate()
+    {
+        providers = [.. Node.FindAll<IValidatorProvider>()];
+        Node.RequireAbove<MenuController>().OpenedEvent += _ => SortProviders();
+    }
 }

@@ -1,0 +1,201 @@
+using System.Globalization;
+
+namespace Jumpseat.Playtest;
+
+/// <summary>
+/// The meal service, as the crew sees it: a passenger who rings is asked what they want, which their bubble then shows,
+/// and each thing in the bubble is fetched from the trolleys and handed over, until the bubble is empty and they pay.
+/// </summary>
+public static class Service
+{
+    /// <summary>A line is not begun with less of the service left than this, as what is in hand goes when it ends.</summary>
+    const float LastCall = 6;
+
+    /// <summary>The pot tilts, pours and flies back to its slot in this time; more is spare.</summary>
+    const float PourSeconds = 1.6f;
+
+    /// <summary>A tray slides out of its trolley, or back, in this time; more is spare.</summary>
+    const float SlideSeconds = 0.4f;
+
+    public static IEnumerable<Strategy> All => [new("GiveOutOrders", Serve)];
+
+    /// <summary>What the order bubble over a passenger shows: one icon a line still to be served.</summary>
+    public static List<BoxContentSO> Lines(PassangerController passanger) =>
+        Bubble(passanger) is { canvasCradle.Active: true } bubble
+            ? [.. bubble.gridSpawnHolder.FindAll<ProductController>().Where(icon => !icon.IsDestroyed).Select(icon => icon.displayed).OfType<BoxContentSO>()]
+            : [];
+
+    /// <summary>The bell in the bubble: the passenger calls for the crew.</summary>
+    public static bool Rings(PassangerController passanger) => Bubble(passanger) is { canvasCradle.Active: true, orderImg.Active: true };
+
+    /// <summary>The seconds that the service timer shows, while it shows.</summary>
+    public static float? TimeLeft()
+    {
+        var timer = MealServiceController.instance.Node;
+        if (timer.Require<CanvasVisibilityController>().alpha.targetValue < 0.5f
+            || !TimeSpan.TryParseExact(timer.Require<Label>().Text, @"mm\:ss", CultureInfo.InvariantCulture, out var left))
+        {
+            return null;
+        }
+
+        return (float)left.TotalSeconds;
+    }
+
+    static PassangerOrderCanvasController? Bubble(PassangerController passanger) =>
+        passanger.IsDestroyed ? null : passanger.Node.Find<PassangerOrderCanvasController>(includeInactive: true);
+
+    /// <summary>Serves whoever has ordered, nearest first, then asks whoever rings, until the timer is gone.</summary>
+    static void Serve(Bot bot, PlaneController plane)
+    {
+        const float CallLimit = 20;
+        HashSet<PassangerController> unfillable = [];
+        bot.WaitUntil(() => TimeLeft() is not null, limit: 2, "the service timer to show");
+        while (TimeLeft() is > LastCall)
+        {
+            var passangers = SceneDirector.Current.FindAll<PassangerController>().Where(passanger => !unfillable.Contains(passanger)).ToList();
+            var next = passangers.Where(passanger => Lines(passanger).Count > 0).MinBy(Distance) ?? passangers.Where(Rings).MinBy(Distance);
+            if (next is null)
+            {
+                bot.WaitUntil(() => TimeLeft() is not > LastCall || passangers.Any(Rings), CallLimit, "a passenger to ring for the crew");
+                continue;
+            }
+
+            try
+            {
+                if (Lines(next).Count == 0)
+                {
+                    TakeOrder(bot, next, unfillable);
+                }
+                else
+                {
+                    ServeLine(bot, next, plane);
+                }
+            }
+            catch (StuckException stuck)
+            {
+                // The day goes on without the rest of the service, and says so.
+                bot.Setbacks.Add($"Gave up serving at {TimeLeft():0} s before the end of the service: {stuck.Message}.");
+                break;
+            }
+        }
+
+        bot.WaitUntil(() => TimeLeft() is null, limit: (TimeLeft() ?? 0) + 2, "the service timer to run out");
+    }
+
+    static float Distance(PassangerController passanger) => Vector3.Distance(passanger.Node.Position, Bot.Position);
+
+    static void TakeOrder(Bot bot, PassangerController passanger, HashSet<PassangerController> unfillable)
+    {
+        bot.Use(passanger);
+        if (!bot.WaitFor(() => Lines(passanger).Count > 0, limit: 1))
+        {
+            // Nothing in stock could fill it, and the bell goes on ringing.
+            unfillable.Add(passanger);
+        }
+    }
+
+    /// <summary>Fetches one thing that the bubble shows and hands it over; after the last, waits for the money counter to rise.</summary>
+    static void ServeLine(Bot bot, PassangerController passanger, PlaneController plane)
+    {
+        var lines = Lines(passanger);
+        var line = lines[0];
+        Fetch(bot, line, plane);
+        var money = bot.Money;
+        bot.Use(passanger);
+        bot.WaitUntil(() => Bot.Held is null, limit: 1, $"'{passanger.Node}' to take the {line.itemName}");
+        if (lines.Count == 1)
+        {
+            bot.WaitUntil(() => bot.Money > money, limit: 1, $"the money counter to rise once '{passanger.Node}' had all it ordered");
+            bot.Paid.Add(lines);
+        }
+    }
+
+    /// <summary>Gets a serving of a product into the hand, from the nearest trolley that carries it.</summary>
+    static void Fetch(Bot bot, BoxContentSO product, PlaneController plane)
+    {
+        switch (product.itemType)
+        {
+            case ItemType.Coffee or ItemType.Tea:
+                PourCup(bot, product.itemType, plane);
+                break;
+            case ItemType.Napkin:
+                bot.Use(Nearest(OnTrolleys<TissueController>(plane)) ?? throw new StuckException("a box of napkins on a trolley", 0));
+                bot.WaitUntil(() => Bot.Held is NapkinController, limit: 1, "a napkin to be in hand");
+                break;
+            default:
+                TakeFromTray(bot, product, plane);
+                break;
+        }
+    }
+
+    /// <summary>Takes an empty cup from the stack, and holds it to the pot.</summary>
+    static void PourCup(Bot bot, ItemType drink, PlaneController plane)
+    {
+        var kind = drink == ItemType.Coffee ? InteractionObjectType.Coffee : InteractionObjectType.Tea;
+        bot.Use(Nearest(OnTrolleys<CupsController>(plane)) ?? throw new StuckException("a stack of cups on a trolley", 0));
+        bot.WaitUntil(() => Bot.Held is CupController, limit: 1, "a cup to be in hand");
+        var cup = (CupController)Bot.Held!;
+        var pot = Nearest(OnTrolleys<HotWaterMakerController>(plane).Where(pot => pot.interactionObjectType == kind))
+            ?? throw new StuckException($"a {kind} pot on a trolley", 0);
+        bot.WaitUntil(() => pot.meshCollider.Enabled && !pot.Node.IsAtOrBelow(InteractionManager.instance.holdPoint), PourSeconds, $"'{pot.Node}' to be back on its slot");
+        bot.Use(pot);
+        bot.WaitUntil(() => cup.itemType == drink, limit: 1, $"the cup to fill with {drink}");
+        bot.Wait(PourSeconds);
+    }
+
+    /// <summary>Slides the tray of a product out of the trolley, the others in, and takes a serving from it.</summary>
+    static void TakeFromTray(Bot bot, BoxContentSO product, PlaneController plane)
+    {
+        var trays = SceneDirector.Current.FindAll<TrayController>().Where(tray => tray.contentSO == product && tray.items.Any(IsOnTray) && IsOnATrolley(tray, plane));
+        var tray = Nearest(trays) ?? throw new StuckException($"a tray of {product.itemName} on a trolley", 0);
+        ComeToHandle(bot, plane.troleyControllers.First(trolley => trolley.GetSubIndicators().Contains(tray.itemIndicator!)));
+
+        // An open tray above hides the one under it.
+        foreach (var open in SceneDirector.Current.FindAll<TrayController>().Where(other => other.isOpen && other != tray && other.itemIndicator?.Node.Parent == tray.itemIndicator?.Node.Parent).ToList())
+        {
+            bot.Use(open);
+            bot.Wait(SlideSeconds);
+        }
+
+        if (!tray.isOpen)
+        {
+            bot.Use(tray);
+            bot.Wait(SlideSeconds);
+        }
+
+        var serving = tray.items.Where(IsOnTray).OrderBy(item => Sightline.AimAt(item, Bot.Position) is null).First();
+        bot.Use(serving);
+        bot.WaitUntil(() => Bot.Held == serving, limit: 1, $"the {product.itemName} to be in hand");
+    }
+
+    /// <summary>
+    /// Whoever walks behind a trolley's handle pushes it along at a walking pace, so it can't be caught up with from behind
+    /// until it stops at the end of its aisle. So it is pushed there, and the trays are reached from its handle.
+    /// </summary>
+    static void ComeToHandle(Bot bot, TroleyController trolley)
+    {
+        const float Behind = 0.3f;
+        var ahead = trolley.Node.Forward with { Y = 0 };
+        ahead = ahead.Normalized;
+        if (Vector3.Dot(ahead, trolley.centerPoint.Position - Bot.Position) <= Behind)
+        {
+            return;
+        }
+
+        var end = trolley.planeTransform.ToWorld(trolley.Node.LocalPosition with { Z = trolley.minZposValue });
+        var handle = trolley.centerPoint.Position + end - trolley.Node.Position - ahead * Behind;
+        bot.WalkTo(NavMesh.Sample(handle with { Y = Bot.Position.Y }, within: 0.5f) ?? throw new StuckException($"a floor behind the handle of '{trolley.Node}' at the end of its aisle", 0));
+    }
+
+    static bool IsOnTray(StackableItem item) => !item.IsDestroyed && !item.isHeld;
+
+    static bool IsOnATrolley(TrayController tray, PlaneController plane) =>
+        tray.itemIndicator is { } slot && plane.troleyControllers.Any(trolley => trolley.GetSubIndicators().Contains(slot));
+
+    static IEnumerable<T> OnTrolleys<T>(PlaneController plane)
+        where T : CarriedEquipment =>
+        SceneDirector.Current.FindAll<T>().Where(thing => plane.troleyControllers.Any(trolley => thing.Node.IsAtOrBelow(trolley.Node)));
+
+    static T? Nearest<T>(IEnumerable<T> things)
+        where T : Component => things.MinBy(thing => Vector3.Distance(thing.Node.Position, Bot.Position));
+}
