@@ -95,7 +95,7 @@ static class MenuTab
                 Icon(Icons.Crate, 32, Muted),
                 card.amountText),
             card.selectableIcon,
-            LockCover.Build(),
+            LockCover.Build(Bold(product.itemName, Theme.Type.Body, Color.White, TextFit.Shrink).At(Anchor.Top, y: -190).Sized(260, 44)),
             card.LockedForTutorialObject).Node.Add(card);
     }
 
