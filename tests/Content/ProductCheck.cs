@@ -3,8 +3,14 @@ using Jumpseat.Content.Catalog;
 namespace Jumpseat.Tests;
 
 /// <summary>The shape that the rules and the economy need the products to have. Each rule names the product that offends.</summary>
-public sealed class ProductCheck : Sandbox
+public sealed class ProductCheck
 {
+    /// <summary>
+    /// The biggest plane's galley holds 8 full trays, 144 servings, all within a few metres of the crew, so that a serving may
+    /// cost no more than this, a seventh of a picture's budget for them all.
+    /// </summary>
+    const int ServingTriangles = 120;
+
     /// <summary>A place on a tray, and the room above it on a trolley's shelf.</summary>
     static readonly Vector3 trayPlace = new(0.11f, 0.16f, 0.097f);
 
@@ -15,6 +21,7 @@ public sealed class ProductCheck : Sandbox
     [Fact]
     public void Every_product_has_a_model_an_icon_and_a_place_on_the_journey()
     {
+        using var engine = new Sandbox();
         var menu = Enum.GetValues<ItemType>().Where(type => type is >= ItemType.Coke and <= ItemType.MeatMeal).ToHashSet();
         Must(Products.Menu.Select(product => product.itemType).ToHashSet().SetEquals(menu), "The menu holds other products than Coke to MeatMeal.");
         Must(Products.All.Select(product => product.itemType).Order().SequenceEqual(menu.Concat(cardless).Order()), "The catalogue holds other products than the menu's and the galley's.");
@@ -69,6 +76,35 @@ public sealed class ProductCheck : Sandbox
             Must(size.X <= trayPlace.X && size.Y <= trayPlace.Y && size.Z <= trayPlace.Z, $"{product} is {size} large, too large for its place on a tray.");
             Must(MathF.Abs(bounds.Center.X) < 0.01f && MathF.Abs(bounds.Center.Z) < 0.01f && bounds.Center.Y - bounds.Extents.Y > -0.001f, $"{product} doesn't stand on its origin.");
             Must(serving.Get<Body>() is not null && serving.Get<Collider>() is { Enabled: false }, $"{product} can be aimed at before it may be taken.");
+            var triangles = serving.Require<MeshRenderer>().Mesh.TriangleCount;
+            Must(triangles <= ServingTriangles, $"{product} is drawn with {triangles} triangles, more than the {ServingTriangles} that a serving may cost.");
+        }
+    }
+
+    [Fact]
+    public void The_costliest_menu_on_the_biggest_plane_is_drawn_within_budget_from_the_galley_and_at_each_tray()
+    {
+        static int TrianglesOf(BoxContentSO product) => product.storedObjectTemplate!().Require<MeshRenderer>().Mesh.TriangleCount;
+
+        List<BoxContentSO> menu = [.. Products.Menu.OrderByDescending(TrianglesOf).Take(4)];
+        using var game = ScriptedDay.ResumedAt(quests => quests.PassangerCheck, plane: 4, day: 20, menu);
+        var trays = game.Plane.trayInPlaneList.Select(slot => slot.Node.Find<TrayController>()).OfType<TrayController>().ToList();
+        Assert.Equal(menu.SelectMany(product => new[] { product.itemType, product.itemType }).Order(), trays.Select(tray => tray.contentSO!.itemType).Order());
+        Assert.All(trays, tray => Assert.Equal(TrayController.ITEM_COUNT, tray.items.Count));
+
+        var frame = new RenderFrame();
+        void IsWithinBudget(string view)
+        {
+            frame.Gather(Camera.Main!);
+            Assert.True(frame is { Triangles: <= 120_000, DrawCalls: <= 250 }, $"{frame.Triangles} triangles in {frame.DrawCalls} calls {view}, with {string.Join(", ", menu)}.");
+        }
+
+        game.Crew.LookAt(game.Plane.lookPos.Position);
+        IsWithinBudget("from the galley");
+        foreach (var tray in trays)
+        {
+            game.Crew.Face(tray, tray.colliders.FindAll<Collider>().MinBy(grip => Vector3.Distance(grip.Volume.Center, Crew.Position)));
+            IsWithinBudget($"at {tray.Node}");
         }
     }
 

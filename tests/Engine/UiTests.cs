@@ -132,6 +132,8 @@ public sealed class UiTests : Sandbox
 
         public void PushClip(Rect area) => throw new NotSupportedException();
 
+        public void PushWedgeClip(Rect area, float fraction) => throw new NotSupportedException();
+
         public void PopClip() => throw new NotSupportedException();
 
         public void DrawPicture(VectorSprite sprite, Rect area, Color tint) => throw new NotSupportedException();

@@ -38,6 +38,29 @@ public sealed class GoodsTests
     }
 
     [Fact]
+    public void A_cart_of_a_full_menu_shows_every_row_whole_above_its_buttons_and_a_lock_leaves_the_name_clear_of_its_price()
+    {
+        using var game = ResumedAt(quests => quests.OrderItems, day: 30);
+        BoxContentSO[] menu = [Products.Water, Products.Coke, Products.Peanut, Products.Chips];
+        menu.Skip(1).ToList().ForEach(ItemUnlockManager.instance.SetAsBought);
+        game.Money.AddResource(1000 - game.Money.resourceCount);
+        game.Crew.OpenTab("Order");
+
+        menu.ToList().ForEach(product => game.Click(Goods(product).button));
+        game.Step();
+        var window = (UiNode)Cart.cartContainer.Parent!;
+        Assert.All(Cart.cartContainer.FindAll<CartItemUI>(), row => Assert.True(
+            window.Covers(row.Rect.ScreenPoint(Anchor.Top) - Vector2.UnitY) && window.Covers(row.Rect.ScreenPoint(Anchor.Bottom) + Vector2.UnitY),
+            $"The row of {row.productName} is cut off."));
+        Assert.All([Cart.removeButton, Cart.adBuyButton, Cart.buyButton], button => Assert.True(
+            PointerSystem.HitTest(button.Rect.ScreenPoint(Anchor.Center))?.IsAtOrBelow(button.Node), $"'{button.Node}' is hidden or covered."));
+
+        var muffin = Goods(Products.Muffin).GetValidator();
+        var name = muffin.lockedHolder.FindAll<Label>().Single(label => label.Text == Products.Muffin.itemName);
+        Assert.True(name.Rect.ScreenPoint(Anchor.Bottom).Y >= muffin.purchaseButton.Rect.ScreenPoint(Anchor.Top).Y, "The lock's price covers the name.");
+    }
+
+    [Fact]
     public void Paying_spends_the_total_and_logs_each_product_and_a_short_balance_only_empties_the_cart()
     {
         using var game = ResumedAt(quests => quests.OrderItems, day: 3);

@@ -35,6 +35,14 @@ public sealed class ServingTests : IDisposable
 
     static int IconsOf(PassangerOrderController passanger) => passanger.accessor.passangerOrderCanvas.gridSpawnHolder.FindAll<ProductController>().Count();
 
+    /// <summary>Whether the whole of a rectangle in the world is on the screen, in front of the camera.</summary>
+    static bool IsInView(UiNode panel)
+    {
+        var camera = CameraManager.GetMainCamera();
+        return Vector3.Dot(panel.Position - camera.Node.Position, camera.Node.Forward) > 0 &&
+            new[] { Anchor.BottomLeft, Anchor.TopRight }.Select(panel.ScreenPoint).All(point => point.X >= 0 && point.Y >= 0 && point.X <= Screen.Width && point.Y <= Screen.Height);
+    }
+
     public void Dispose()
     {
         game.Dispose();
@@ -65,6 +73,8 @@ public sealed class ServingTests : IDisposable
         var paid = lines.Sum(product => product.earnedMoneyAmount);
         Assert.Equal((money + paid, served + 1, 0, null), (game.Money.resourceCount, EndingPopup.instance.totalServedMealAmount, IconsOf(passanger), passanger.order));
         Assert.Equal($"+${paid}", passanger.accessor.passangerOrderCanvas.text.Text);
+        game.Wait(1);
+        Assert.True(IsInView(passanger.accessor.passangerOrderCanvas.panelTransform), "What the passenger paid shows to whoever served it.");
         Assert.Equal(Tuning.OrdersAtOnce, Orders.waitingforOrderPassangers.Count);
 
         // Anything more is taken, and paid for no more.

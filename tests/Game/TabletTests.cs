@@ -97,6 +97,8 @@ public sealed class TabletTests
 
         ScriptedDay.Satisfy(game.Quests.OrderItems.elements);
         game.WaitUntil(() => QuestManager.instance.IsQuestComplete(game.Quests.OrderItems), limit: 1);
+        var saved = string.Join(",", Menu.GetSelectedProducts().Select(product => $$"""{"itemType":{{(int)product.itemType}},"amount":{{product.amount}}}"""));
+        Assert.Equal($$"""{"savedProducts":[{{saved}}]}""", game.Read($"{InFlightMenuManager.Save.SAVE_NAME}.velko"));
         game.RestartEngine();
         game.Launch().WaitUntil(() => Menu is not null, what: "the in-flight menu of the resumed day");
         confirmed.Clear();
@@ -105,6 +107,10 @@ public sealed class TabletTests
 
         Assert.Equal(menu, Assert.Single(confirmed));
         Assert.Equal((true, false, game.Quests.PlaceAndStock), (Menu.menuReady, Menu.confirmButton.Node.Active, QuestManager.instance.GetCurrentQuest()));
+
+        // The order tab marks the menu's goods again, as it did when the menu was first confirmed.
+        var marked = OrderMenuManager.instance.GetProduct().Where(button => button.menuIcon.Active).Select(button => button.boxContentSO.itemType);
+        Assert.Equal(menu.Order(), marked.Order());
     }
 
     [Theory]

@@ -9,14 +9,14 @@ public static class ScriptedDay
     public static void Script(DayQuests quests) =>
         quests.InOrder.ForEach(quest => quest.elements.ForEach(element => element.tasks = [new ScriptedTask(), new ScriptedTask()]));
 
-    /// <summary>The player has rated the game already, so no prompt gets in the way. A day past the menu has water on it.</summary>
-    public static TestGame ResumedAt(int index, int plane = 0, int day = 1)
+    /// <summary>The player has rated the game already, so no prompt gets in the way. A day past the menu has water on it, or the menu given.</summary>
+    public static TestGame ResumedAt(int index, int plane = 0, int day = 1, List<BoxContentSO>? menu = null)
     {
         var game = new TestGame { Author = Script };
         var quests = new DayQuests();
         if (index > quests.InOrder.IndexOf(quests.OrderItems))
         {
-            SaveMenu();
+            SaveMenu(menu ?? [Products.Water]);
         }
 
         Preferences.SetInt(RateUsManager.RATE_US_KEY, 1);
@@ -27,12 +27,14 @@ public static class ScriptedDay
     }
 
     /// <summary>What a day that has got past its menu has saved: water alone.</summary>
-    public static void SaveMenu() => InFlightMenuManager.Save.SaveFlightMenu([Products.Water]);
+    public static void SaveMenu() => SaveMenu([Products.Water]);
 
-    public static TestGame ResumedAt(Func<DayQuests, QuestSO> quest, int plane = 0, int day = 1)
+    public static void SaveMenu(List<BoxContentSO> menu) => InFlightMenuManager.Save.SaveFlightMenu(menu);
+
+    public static TestGame ResumedAt(Func<DayQuests, QuestSO> quest, int plane = 0, int day = 1, List<BoxContentSO>? menu = null)
     {
         var quests = new DayQuests();
-        return ResumedAt(quests.InOrder.IndexOf(quest(quests)), plane, day);
+        return ResumedAt(quests.InOrder.IndexOf(quest(quests)), plane, day, menu);
     }
 
     /// <summary>Just after the service, on a day on which an emergency of one kind is certain once the trash is thrown away.</summary>

@@ -11,6 +11,9 @@ public static class Passengers
     /// <summary>Just over the head of someone seated.</summary>
     const float BubbleLift = 1.42f;
 
+    /// <summary>About the face of someone seated.</summary>
+    const float FaceHeight = 1.15f;
+
     /// <summary>About the chest and head of someone seated; it is off unless they are in their seat or on their way out.</summary>
     static readonly Vector3 reach = new(0.44f, 0.82f, 0.48f);
 
@@ -42,7 +45,7 @@ public static class Passengers
             new Body { SetsOffTriggers = true },
             tap,
             sickness.sickCanvas,
-            OrderBubble.Build(lift: BubbleLift)).With(looks.passangerMaleMeshHolders).With(looks.passangerFemaleMeshHolders);
+            OrderBubble.Build(lift: BubbleLift, face: FaceHeight)).With(looks.passangerMaleMeshHolders).With(looks.passangerFemaleMeshHolders);
         return controller;
     }
 

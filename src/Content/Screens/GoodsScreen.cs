@@ -7,8 +7,12 @@ namespace Jumpseat.Content.Screens;
 static class GoodsScreen
 {
     const float CartWidth = 560;
-    const float RowHeight = 72;
+    const float RowHeight = 64;
     const float NoteHeight = 56;
+    const float OfferWidth = 220;
+
+    /// <summary>Where a goods button's name begins, just below its picture.</summary>
+    const float NameTop = 112;
 
     /// <remarks>The manager brings each product that can be had to the front in turn, so it is handed them last first.</remarks>
     public static void Fill(UiNode tab)
@@ -41,18 +45,20 @@ static class GoodsScreen
             cartItemTemplate = Row,
             buyButton = TextButton("Buy", Coral).Flexible(),
             removeButton = RoundButton(Icons.Bin, Slate, size: ButtonHeight),
-            adBuyButton = Pressable(Panel(Key, Gold)).Sized(0, ButtonHeight).With(Box("Offer", TightRow(Gap.Small)).Sized(0, ButtonHeight).With(Icon(Icons.Play, 40, Navy), adLabel)),
+            adBuyButton = Pressable(Panel(Key, Gold)).Sized(OfferWidth, ButtonHeight).With(
+                Box("Offer", TightRow(Gap.Small)).Sized(0, ButtonHeight - Key.Lip).At(Anchor.Top).With(Icon(Icons.Play, 36, Navy), adLabel)),
             adBuyLabel = adLabel,
         };
 
         return panel.With(
             manager,
             Box("Heading", TightRow(Gap.Small)).At(Anchor.TopLeft, Gap.Medium, -Gap.Medium).Sized(0, 56).With(Icon(Icons.Cart, 48, Navy), Bold("Cart", Theme.Type.Strong, Navy)),
-            Box("Rows window", new ScrollView(Axis.Vertical, rows), new Clip()).Filling(Gap.Medium, Gap.Medium, top: 96, bottom: 3 * ButtonHeight + 3 * Gap.Medium).With(rows),
+            Box("Rows window", new ScrollView(Axis.Vertical, rows), new Clip()).Filling(Gap.Medium, Gap.Medium, top: 96, bottom: 2 * ButtonHeight + 3 * Gap.Medium).With(rows),
+
+            // The discount offer sits beside the full price, so that four products' rows fit above them.
             Box("Footer", Column(Gap.Medium)).At(Anchor.Bottom, y: Gap.Medium).Sized(CartWidth - 2 * Gap.Medium, 0).With(
                 Box("Total", Kit.Row(Gap.Medium)).Sized(0, ButtonHeight).With(Bold("Total", Theme.Type.Strong, Muted), manager.totalCostTmp),
-                manager.adBuyButton,
-                Box("Buttons", Kit.Row(Gap.Medium)).Sized(0, ButtonHeight).With(manager.removeButton, manager.buyButton)));
+                Box("Buttons", Kit.Row(Gap.Medium)).Sized(0, ButtonHeight).With(manager.removeButton, manager.adBuyButton, manager.buyButton)));
     }
 
     static CartItemUI Row()
@@ -75,7 +81,7 @@ static class GoodsScreen
             boxContentSO = product,
             icon = Icon(Icons.Money, 104).At(Anchor.Top, y: -Gap.Small),
             button = Pressable(Panel(FloatingTile, Paper)).Filling(),
-            productName = Bold("", Theme.Type.Caption, Navy, TextFit.Shrink).Filling(Gap.Small, Gap.Small, top: 120, bottom: 64),
+            productName = Bold("", Theme.Type.Caption, Navy, TextFit.Shrink).Filling(Gap.Small, Gap.Small, top: NameTop, bottom: LockCover.Depth + Gap.Small / 2),
             priceText = Bold("", Theme.Type.Caption, Color.White),
             menuIcon = menuMark.Node.Inactive(),
         };
@@ -85,6 +91,6 @@ static class GoodsScreen
             button.productName,
             Picture(Pill, Coral).At(Anchor.Bottom, y: Gap.Small).Sized(0, 48).With(TightRow(6, padding: Gap.Medium), Icon(Icons.Plus, 24), button.priceText),
             menuMark,
-            LockCover.Build()).Node.Add(button);
+            LockCover.Build(Bold(product.itemName, Theme.Type.Caption, Color.White, TextFit.Shrink).Filling(Gap.Small, Gap.Small, top: NameTop, bottom: LockCover.Depth + Gap.Small / 2))).Node.Add(button);
     }
 }

@@ -21,6 +21,7 @@ sealed class SkiaPainter : IPainter, IDisposable
     readonly Dictionary<float, SKMaskFilter> blurs = [];
     readonly Dictionary<(Color, Color), SKShader> gradients = [];
     readonly ConditionalWeakTable<Shape, SKPath> paths = [];
+    readonly SKPathBuilder wedge = new();
     readonly ConditionalWeakTable<TextRun, SKTextBlob?> blobs = [];
     readonly SKBitmap sheet = new(LargestPicture, LargestPicture, SKColorType.Rgba8888, SKAlphaType.Premul);
     readonly SKCanvas sheetCanvas;
@@ -79,6 +80,21 @@ sealed class SkiaPainter : IPainter, IDisposable
         canvas.ClipRect(ToSkia(area));
     }
 
+    public void PushWedgeClip(Rect area, float fraction)
+    {
+        canvas.Save();
+        Use(ToDevice);
+        wedge.Reset();
+        var (center, radius) = (area.Center, area.Size.Length() / 2);
+        var oval = SKRect.Create(center.X - radius, -center.Y - radius, 2 * radius, 2 * radius);
+        wedge.MoveTo(center.X, -center.Y);
+        wedge.ArcTo(oval, -90, 360 * Math.Clamp(fraction, 0, 1), forceMoveTo: false);
+        wedge.Close();
+        using var path = wedge.Snapshot();
+        canvas.ClipRect(ToSkia(area));
+        canvas.ClipPath(path, antialias: true);
+    }
+
     public void PopClip() => canvas.Restore();
 
     public void DrawPanel(PanelSprite sprite, Rect area, Color tint)
@@ -135,6 +151,7 @@ sealed class SkiaPainter : IPainter, IDisposable
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         paint.Dispose();
+        wedge.Dispose();
         sheetCanvas.Dispose();
         sheet.Dispose();
     }

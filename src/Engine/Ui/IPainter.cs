@@ -8,6 +8,9 @@ public interface IPainter
 
     void PushClip(Rect area);
 
+    /// <summary>Clips to the part of <paramref name="area"/> that a hand sweeps from twelve o'clock, clockwise, over a fraction of a turn.</summary>
+    void PushWedgeClip(Rect area, float fraction);
+
     void PopClip();
 
     void DrawPanel(PanelSprite sprite, Rect area, Color tint);

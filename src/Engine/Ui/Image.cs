@@ -5,8 +5,11 @@ public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
 
-    /// <summary>The fraction that is shown, from the left edge.</summary>
+    /// <summary>The fraction that is shown, from the left edge; or, when <see cref="Radial"/>, swept clockwise from the top.</summary>
     public float Fill { get; set; } = 1;
+
+    /// <summary>Whether it fills as a ring does, round its middle, rather than across.</summary>
+    public bool Radial { get; set; }
 
     internal override void Paint(IPainter painter, float opacity)
     {
@@ -17,7 +20,11 @@ public sealed class Image : Graphic
 
         var area = Rect.Area;
         var color = Node.Get<Button>()?.Shade(Color) ?? Color;
-        if (Fill < 1)
+        if (Fill < 1 && Radial)
+        {
+            painter.PushWedgeClip(area, Fill);
+        }
+        else if (Fill < 1)
         {
             painter.PushClip(area with { Width = area.Width * Fill });
         }

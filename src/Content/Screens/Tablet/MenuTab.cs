@@ -19,12 +19,14 @@ static class MenuTab
         var (drinksButton, mealsButton) = (Side("Drinks", drinks), Side("Meals", meals));
         var sides = new MenuManager { buttonControllers = [drinksButton, mealsButton] };
 
-        var chosen = Box("Chosen", Column(Gap.Medium)).Spanning(Anchor.TopLeft, Anchor.TopRight);
+        var chosen = Box("Chosen", Column(Gap.Small, padding: Gap.Small)).Spanning(Anchor.TopLeft, Anchor.TopRight);
         chosen.Pivot = Anchor.Top;
         var menu = new InFlightMenuManager
         {
             confirmButton = TextButton("Confirm Menu", Coral).At(Anchor.Bottom, y: Gap.Large).Sized(SideWidth - 2 * Gap.Large, ButtonHeight),
-            selectedMenu = Picture(Tile, Color.White).Filling().With(chosen).Node,
+
+            // Shown only once the confirm button has gone, so four chips have its room as well.
+            selectedMenu = Picture(Tile, Color.White).Filling(Gap.Large, Gap.Large, top: 120, bottom: Gap.Large).With(chosen).Node,
             beverageHolder = Box("Drinks", Column(Gap.Small)),
             mealHolder = Box("Meals", Column(Gap.Small)),
             productTemplate = Chip,
@@ -42,8 +44,8 @@ static class MenuTab
             Picture(Card, Well).AlongEdge(Anchor.Right, SideWidth).With(
                 Bold("Today's Menu", Theme.Type.Strong, Navy).At(Anchor.Top, y: -Gap.Large),
                 Box("Choice").Filling(Gap.Large, Gap.Large, top: 120, bottom: ButtonHeight + 2 * Gap.Large).With(
-                    Text("Pick up to four drinks and meals, then confirm the menu.", Theme.Type.Body, Muted, TextFit.Wrap).Filling(Gap.Medium, Gap.Medium),
-                    menu.selectedMenu),
+                    Text("Pick up to four drinks and meals, then confirm the menu.", Theme.Type.Body, Muted, TextFit.Wrap).Filling(Gap.Medium, Gap.Medium)),
+                menu.selectedMenu,
                 menu.confirmButton));
     }
 

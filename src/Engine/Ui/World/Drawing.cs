@@ -15,6 +15,7 @@ public sealed class Drawing : IPainter
     enum Kind
     {
         PushClip,
+        PushWedgeClip,
         PopClip,
         Panel,
         Picture,
@@ -42,6 +43,9 @@ public sealed class Drawing : IPainter
                 case Kind.PushClip:
                     painter.PushClip(call.Area);
                     break;
+                case Kind.PushWedgeClip:
+                    painter.PushWedgeClip(call.Area, call.Amount);
+                    break;
                 case Kind.PopClip:
                     painter.PopClip();
                     break;
@@ -59,6 +63,8 @@ public sealed class Drawing : IPainter
     }
 
     void IPainter.PushClip(Rect area) => Record(Kind.PushClip, area);
+
+    void IPainter.PushWedgeClip(Rect area, float fraction) => Record(Kind.PushWedgeClip, area, amount: fraction);
 
     void IPainter.PopClip() => Record(Kind.PopClip, default);
 
@@ -90,9 +96,9 @@ public sealed class Drawing : IPainter
         _ => Vector2.Zero,
     };
 
-    void Record(Kind kind, Rect area, object? subject = null, Color color = default)
+    void Record(Kind kind, Rect area, object? subject = null, Color color = default, float amount = 0)
     {
-        var call = new Call(kind, ((IPainter)this).Transform, area, subject, color);
+        var call = new Call(kind, ((IPainter)this).Transform, area, subject, color, amount);
         if (recorded == calls.Count || calls[recorded] != call)
         {
             CollectionsMarshal.SetCount(calls, recorded);
@@ -106,7 +112,7 @@ public sealed class Drawing : IPainter
     Rect Measure()
     {
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
-        foreach (var (_, transform, area, subject, _) in calls)
+        foreach (var (_, transform, area, subject, _, _) in calls)
         {
             if (subject is not null)
             {
@@ -118,5 +124,5 @@ public sealed class Drawing : IPainter
         return Vector2.LessThanAll(min, max) ? new Rect(min, max - min) : default;
     }
 
-    readonly record struct Call(Kind Kind, Matrix3x2 Transform, Rect Area, object? Subject, Color Color);
+    readonly record struct Call(Kind Kind, Matrix3x2 Transform, Rect Area, object? Subject, Color Color, float Amount);
 }

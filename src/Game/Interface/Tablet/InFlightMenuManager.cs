@@ -131,10 +131,12 @@ public sealed partial class InFlightMenuManager : MonoSingleton<InFlightMenuMana
         };
     }
 
+    /// <summary>Confirms a menu given back by the save once more, and marks its goods on the order tab as well.</summary>
     IEnumerable<Wait> Restore()
     {
         yield return Wait.Seconds(RestoreDelay);
         MenuConfirmEvent.Raise(selectedProductList);
+        OrderMenuManager.instance.SetMenuState(selectedProductList);
     }
 
     /// <summary>Each product on the day's menu has used up one unit of stock.</summary>
