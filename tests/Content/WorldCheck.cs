@@ -1,4 +1,5 @@
 using Jumpseat.Content.Airport;
+using Jumpseat.Content.Catalog;
 using Jumpseat.Content.Planes;
 
 namespace Jumpseat.Tests;
@@ -41,6 +42,7 @@ public sealed class WorldCheck
 
         NothingSeenCanBeWalkedThrough();
         TheRayReachesEverything();
+        TrolleysServeFromBehindTheirHandles(plane);
         Assert.True(offences.Count == 0, string.Join('\n', offences.Distinct()));
     }
 
@@ -277,5 +279,68 @@ public sealed class WorldCheck
         }
 
         Reach(Cabin.GetPassangerIsleTrolleyIndicators());
+    }
+
+    /// <summary>
+    /// Loaded in the aisle, at its place and at the end of its aisle, each trolley shows its trays, cups, napkins and pots to
+    /// whoever stands where pushing leaves them: 0.5 to 1.15 behind the handle, anywhere across the aisle.
+    /// </summary>
+    void TrolleysServeFromBehindTheirHandles(int plane)
+    {
+        var (truck, pots) = (Truck.FindAll<Dispenser>(includeInactive: true).ToList(), Cabin.Node.FindAll<HotWaterMakerController>().ToList());
+
+        // The planes between them put every product on a shelf.
+        var product = 8 * plane;
+        foreach (var (index, trolley) in Cabin.troleyControllers.Index())
+        {
+            trolley.Node.MoveTo(Cabin.GetPassangerIsleTrolleyIndicators()[index].Node);
+            var load = trolley.GetSubIndicators().Select(slot => (Slot: slot, Thing: Load(slot, index))).ToList();
+            foreach (var end in new[] { trolley.Node.LocalPosition.Z, trolley.minZposValue })
+            {
+                trolley.Node.LocalPosition = trolley.Node.LocalPosition with { Z = end };
+                foreach (var (slot, thing) in load)
+                {
+                    var parts = thing is TrayController tray ? tray.colliders.FindAll<Collider>().ToList() : [thing.Node.Require<Collider>()];
+                    var blind = BehindTheHandle(trolley).Where(feet => !parts.Any(part => Sight.AimAt(thing, feet, part) is { } aim && Crew.CanTilt(feet, aim)));
+                    Must(!blind.Any(), $"{thing.Node} at {trolley.Node.ToLocal(slot.Node.Position)} on {trolley.Node} at z {end} can't be aimed at from {blind.FirstOrDefault()}.");
+                }
+            }
+        }
+
+        // Each stand, pot and shelf is filled with something of its kind, as loaded for the service; servings can be taken.
+        Component Load(ItemIndicatorController slot, int trolley)
+        {
+            Component thing = slot.InteractionObject switch
+            {
+                InteractionObjectType.Tray => SceneDirector.Current.Add(SceneDirector.Current.Require<TraySpawnManager>().trayTemplate().Node).Require<TrayController>(),
+                InteractionObjectType.Coffee or InteractionObjectType.Tea => pots.Where(pot => pot.interactionObjectType == slot.InteractionObject).ElementAt(trolley),
+                _ => truck.Where(stand => stand.GetInteractionObjectType() == slot.InteractionObject).ElementAt(trolley),
+            };
+            (slot.Node.Active, thing.Node.Active, thing.Node.Parent!.Active) = (true, true, true);
+            slot.ClosedCollider();
+            thing.Node.SetParent(slot.Node);
+            (thing.Node.LocalPosition, thing.Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+            if (thing is TrayController tray)
+            {
+                tray.InitilaizeTray(Products.Menu[product++ % Products.Menu.Count]);
+                tray.SetItemIndicator(slot);
+                tray.items.ForEach(item => item.objectCollider.Enabled = true);
+            }
+            else
+            {
+                thing.Node.Require<Collider>().Enabled = true;
+            }
+
+            return thing;
+        }
+    }
+
+    /// <summary>Where one stands to serve from a trolley: 0.5 to 1.15 behind its handle, and across the aisle.</summary>
+    static IEnumerable<Vector3> BehindTheHandle(TroleyController trolley)
+    {
+        var (back, side) = (-trolley.Node.Forward with { Y = 0 }, trolley.Node.Right with { Y = 0 });
+        var floor = trolley.centerPoint.Position with { Y = Cabin.Node.Position.Y };
+        return Enumerable.Range(0, 6).SelectMany(row => Enumerable.Range(-2, 5).Select(column => floor + back.Normalized * (0.5f + row * 0.13f) + side.Normalized * (column * 0.1f)))
+            .Select(spot => NavMesh.Sample(spot, within: 0.02f)).OfType<Vector3>();
     }
 }

@@ -82,7 +82,7 @@ public static class Products
         var serving = Model.Solid(type.ToString(), mesh);
         serving.Require<MeshRenderer>().DrawDistance = ServingDrawDistance;
         serving.Add(new Body());
-        serving.Add(Model.ColliderAround(mesh, margin: 0.005f)).Enabled = false;
+        serving.Add(Trays.ServingCollider(mesh)).Enabled = false;
         serving.Add(new StackableItem
         {
             itemType = type,

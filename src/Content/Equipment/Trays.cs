@@ -15,6 +15,9 @@ static class Trays
     const float GripDepth = 0.05f;
     const float GripMiddle = 0.315f;
 
+    /// <summary>The least height of a serving's collider, so that a flat one is as easy to aim at as a bottle.</summary>
+    const float ServingHeight = 0.07f;
+
     public static TrayController Tray()
     {
         var mesh = Model.Solid("Tray mesh", Tableware.Tray);
@@ -35,6 +38,16 @@ static class Trays
         var tray = new TrayController { interactionObjectType = InteractionObjectType.Tray, trayMesh = mesh, colliders = colliders, poses = poses };
         new Node("Tray", tray, new Body(), mesh, colliders).With(poses);
         return tray;
+    }
+
+    /// <summary>
+    /// A serving's collider, which fills its place on the tray, up to a little above the serving, so that even the smallest can
+    /// be aimed at from behind a trolley's handle with a mouse. Neighbours don't overlap.
+    /// </summary>
+    public static BoxCollider ServingCollider(Mesh mesh)
+    {
+        var height = Math.Max(mesh.Bounds.Center.Y + mesh.Bounds.Extents.Y + 0.01f, ServingHeight);
+        return new BoxCollider(new Vector3(FilePitch - 0.01f, height, RankPitch - 0.008f)) { Center = Vector3.Up * height / 2 };
     }
 
     /// <summary>The places in the truck where the trays of a confirmed menu are set out.</summary>

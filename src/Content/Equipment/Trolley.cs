@@ -17,6 +17,13 @@ static class Trolley
     /// <summary>Where a tray's middle is, so that its grips stand clear of the back and out of the open end.</summary>
     const float TrayDepth = -0.05f;
 
+    /// <summary>
+    /// The push bar stands out on two arms behind the open end, so that whoever pushes stands back far enough to look down
+    /// on a tray slid out toward them, and into the lowest shelf.
+    /// </summary>
+    const float HandleZ = -0.55f;
+    const float HandleHeight = 1.03f;
+
     public static readonly Vector2 Footprint = new(0.48f, 0.72f);
 
     public static readonly Mesh Mesh = Model.Of(mesh =>
@@ -26,12 +33,13 @@ static class Trolley
         mesh.Box(new Vector3(0, Top + Step / 2 - 0.01f, 0.19f), new Vector3(0.44f, Step + 0.02f, 0.28f), Palette.Metal, bevel: 0.015f);
         mesh.Box(new Vector3(0, 0.125f, 0), new Vector3(0.47f, 0.05f, 0.69f), CabinPalette.Graphite, bevel: 0.02f);
         mesh.Box(new Vector3(0, 0.55f, 0.32f), new Vector3(0.42f, 0.82f, 0.03f), Theme.Slate);
-        mesh.Tube([new(-0.2f, 0.97f, -0.32f), new(-0.18f, 1.02f, -0.37f), new(0.18f, 1.02f, -0.37f), new(0.2f, 0.97f, -0.32f)], radius: 0.016f, Theme.Coral, segments: 6);
+        mesh.Tube([new(-0.17f, HandleHeight, HandleZ), new(0.17f, HandleHeight, HandleZ)], radius: 0.018f, Theme.Coral, segments: 6);
         mesh.BothSides(() =>
         {
             mesh.Box(new Vector3(0.215f, 0.55f, 0), new Vector3(0.03f, 0.84f, 0.68f), Palette.Metal, bevel: 0.012f);
             mesh.Box(new Vector3(0.23f, 0.55f, 0), new Vector3(0.008f, 0.62f, 0.52f), Theme.Navy);
             mesh.Box(new Vector3(0.233f, 0.7f, 0), new Vector3(0.008f, 0.07f, 0.52f), Theme.Coral);
+            mesh.Tube([new(0.215f, 0.9f, -0.33f), new(0.2f, HandleHeight - 0.02f, HandleZ + 0.1f), new(0.17f, HandleHeight, HandleZ)], radius: 0.014f, Palette.Metal, segments: 6);
             Array.ForEach([-0.26f, 0.26f], z => mesh.Cylinder(new Vector3(0.15f, 0.05f, z), new Vector3(0.2f, 0.05f, z), radius: 0.05f, Palette.Rubber, segments: 8));
             for (var i = 0; i < TraySlots; i++)
             {
@@ -59,7 +67,7 @@ static class Trolley
             maxZposValue = aisle.Z + 0.5f,
             moveSpeed = Tuning.WalkingSpeed,
             playerLayer = LayerMask.Of(Layers.Player),
-            centerPoint = new Node("Handle").Placed(new Vector3(0, Top - Origin, -0.37f)),
+            centerPoint = new Node("Handle").Placed(new Vector3(0, HandleHeight - Origin, HandleZ)),
             BaseTroleyIndicator = Place(new() { InteractionObject = Kind, isIndicatorInPlane = true }, home, yaw: 0),
             planeTransform = plane,
         };
