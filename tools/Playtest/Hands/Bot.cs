@@ -135,6 +135,33 @@ public sealed class Bot(PlayLoop loop)
         Wait(0.3f);
     }
 
+    /// <summary>
+    /// Shuffles to a spot a step or two away with the keys, still looking the same way: forward, back and to either side,
+    /// a short tap at a time, as one edges about behind a trolley's handle without walking it along.
+    /// </summary>
+    /// <exception cref="StuckException">It didn't come there within the limit.</exception>
+    public void EdgeTo(Vector3 spot)
+    {
+        const float Near = 0.06f;
+        const float Tap = 0.1f;
+        const float Limit = 4;
+        for (var taps = 0; Vector3.Distance(Position with { Y = 0 }, spot with { Y = 0 }) > Near * 1.5f; taps++)
+        {
+            if (taps * 2 * Tap >= Limit)
+            {
+                throw new StuckException($"a few steps to {spot}", Limit);
+            }
+
+            var (way, right, ahead) = (spot - Position, (Eye.Right with { Y = 0 }).Normalized, (Eye.Forward with { Y = 0 }).Normalized);
+            var (across, along) = (Vector3.Dot(way, right), Vector3.Dot(way, ahead));
+            (Key Key, bool IsDown)[] keys = [(Key.D, across > Near), (Key.A, across < -Near), (Key.W, along > Near), (Key.S, along < -Near)];
+            Array.ForEach(keys, press => Controls.SetKey(press.Key, press.IsDown));
+            Wait(Tap);
+            Array.ForEach(keys, press => Controls.SetKey(press.Key, false));
+            Wait(Tap);
+        }
+    }
+
     public void LookAt(Vector3 point)
     {
         WithMouseLook(() => WaitUntil(() => Turn(point) < 0.2f, limit: 5, $"the view to turn to {point}"));
@@ -168,7 +195,10 @@ public sealed class Bot(PlayLoop loop)
     }
 
     /// <summary>Whether a thing is in plain sight from where the player stands, within the tilt of the view.</summary>
-    public static bool InSight(Component thing) => Sightline.AimAt(thing, Position) is { } aim && CanTilt(Position, aim);
+    public static bool InSight(Component thing) => InSightFrom(thing, Position);
+
+    /// <summary>Whether a thing would be in plain sight from where these feet stand, within the tilt of the view.</summary>
+    public static bool InSightFrom(Component thing, Vector3 feet) => Sightline.AimAt(thing, feet) is { } aim && CanTilt(feet, aim);
 
     /// <summary>Faces a thing until it is the target, and presses the interact key.</summary>
     public void Use(Component thing)

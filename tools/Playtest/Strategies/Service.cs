@@ -17,9 +17,17 @@ public static class Service
     /// <summary>A tray slides out of its trolley, or back, in this time; more is spare.</summary>
     const float SlideSeconds = 0.4f;
 
-    /// <summary>Short steps back from the handle, at most, to bring a tray into view.</summary>
-    const int StepsBack = 8;
-    const float StepSeconds = 0.2f;
+    /// <summary>The money counter, or the "+$" over the passenger, answers the last line within this time; more is spare.</summary>
+    const float PaySeconds = 3;
+
+    /// <summary>
+    /// The trolley whose handle the player came up to in this fetch, and has only edged about behind since; it counts the
+    /// player as in front of it, so it stays put. Any other walk may push it, so each fetch comes up to a handle anew.
+    /// </summary>
+    static TroleyController? edgingAt;
+
+    /// <summary>How far behind a trolley's handle the player stands to serve: the trolley stays put up to 1.15 behind it.</summary>
+    const float StandBack = 0.8f;
 
     public static IEnumerable<Strategy> All => [new("GiveOutOrders", Serve)];
 
@@ -109,7 +117,7 @@ public static class Service
         bot.WaitUntil(() => Bot.Held is null, limit: 1, $"'{passanger.Node}' to take the {line.itemName}");
         if (lines.Count == 1)
         {
-            bot.WaitUntil(() => bot.Money > money, limit: 1, $"the money counter to rise once '{passanger.Node}' had all it ordered");
+            bot.WaitUntil(() => bot.Money > money, PaySeconds, $"the money counter to rise once '{passanger.Node}' had all it ordered");
             bot.Paid.Add(lines);
         }
     }
@@ -117,13 +125,14 @@ public static class Service
     /// <summary>Gets a serving of a product into the hand, from the nearest trolley that carries it.</summary>
     static void Fetch(Bot bot, BoxContentSO product, PlaneController plane)
     {
+        edgingAt = null;
         switch (product.itemType)
         {
             case ItemType.Coffee or ItemType.Tea:
                 PourCup(bot, product.itemType, plane);
                 break;
             case ItemType.Napkin:
-                bot.Use(Nearest(OnTrolleys<TissueController>(plane)) ?? throw new StuckException("a box of napkins on a trolley", 0));
+                UseOnTrolley(bot, Nearest(OnTrolleys<TissueController>(plane)) ?? throw new StuckException("a box of napkins on a trolley", 0), plane);
                 bot.WaitUntil(() => Bot.Held is NapkinController, limit: 1, "a napkin to be in hand");
                 break;
             default:
@@ -136,13 +145,13 @@ public static class Service
     static void PourCup(Bot bot, ItemType drink, PlaneController plane)
     {
         var kind = drink == ItemType.Coffee ? InteractionObjectType.Coffee : InteractionObjectType.Tea;
-        bot.Use(Nearest(OnTrolleys<CupsController>(plane)) ?? throw new StuckException("a stack of cups on a trolley", 0));
+        UseOnTrolley(bot, Nearest(OnTrolleys<CupsController>(plane)) ?? throw new StuckException("a stack of cups on a trolley", 0), plane);
         bot.WaitUntil(() => Bot.Held is CupController, limit: 1, "a cup to be in hand");
         var cup = (CupController)Bot.Held!;
         var pot = Nearest(OnTrolleys<HotWaterMakerController>(plane).Where(pot => pot.interactionObjectType == kind))
             ?? throw new StuckException($"a {kind} pot on a trolley", 0);
         bot.WaitUntil(() => pot.meshCollider.Enabled && !pot.Node.IsAtOrBelow(InteractionManager.instance.holdPoint), PourSeconds, $"'{pot.Node}' to be back on its slot");
-        bot.Use(pot);
+        UseOnTrolley(bot, pot, plane);
         bot.WaitUntil(() => cup.itemType == drink, limit: 1, $"the cup to fill with {drink}");
         bot.Wait(PourSeconds);
     }
@@ -152,50 +161,91 @@ public static class Service
     {
         var trays = SceneDirector.Current.FindAll<TrayController>().Where(tray => tray.contentSO == product && tray.items.Any(IsOnTray) && IsOnATrolley(tray, plane));
         var tray = Nearest(trays) ?? throw new StuckException($"a tray of {product.itemName} on a trolley", 0);
-        ComeToHandle(bot, plane.troleyControllers.First(trolley => trolley.GetSubIndicators().Contains(tray.itemIndicator!)));
+        var trolley = plane.troleyControllers.First(trolley => trolley.GetSubIndicators().Contains(tray.itemIndicator!));
 
         // An open tray above hides the one under it.
         foreach (var open in SceneDirector.Current.FindAll<TrayController>().Where(other => other.isOpen && other != tray && other.itemIndicator?.Node.Parent == tray.itemIndicator?.Node.Parent).ToList())
         {
-            bot.Use(open);
+            UseAtHandle(bot, trolley, open);
             bot.Wait(SlideSeconds);
         }
 
         if (!tray.isOpen)
         {
-            bot.Use(tray);
+            UseAtHandle(bot, trolley, tray);
             bot.Wait(SlideSeconds);
         }
 
-        // A tray that slid out toward the handle may lie under the eyes, too steep to look at, so a step back brings it into view.
-        // Then one that can be looked at from there is taken, as walking about behind the handle would push the trolley away.
-        for (var step = 0; step < StepsBack && !tray.items.Any(item => IsOnTray(item) && Bot.InSight(item)); step++)
+        // Of a tray slid out toward the handle, some servings lie under the feet and some far off; one is taken from
+        // wherever behind the handle it can be seen, the nearest such spot first.
+        ComeToHandle(bot, trolley);
+        var (serving, spot) = tray.items.Where(IsOnTray)
+            .SelectMany(item => BehindTheHandle(trolley).Where(feet => Bot.InSightFrom(item, feet)).Select(feet => (Item: item, Feet: feet)))
+            .DefaultIfEmpty()
+            .MinBy(pair => Vector3.Distance(pair.Feet, Bot.Position));
+        if (serving is null)
         {
-            bot.StepBack(StepSeconds);
+            throw new StuckException($"a spot behind the handle of '{trolley.Node}' from which a {product.itemName} can be seen", 0);
         }
 
-        var serving = tray.items.Where(IsOnTray).OrderBy(item => !Bot.InSight(item)).First();
+        bot.EdgeTo(spot);
         bot.Use(serving);
         bot.WaitUntil(() => Bot.Held == serving, limit: 1, $"the {product.itemName} to be in hand");
     }
 
+    /// <summary>Uses something that stands on a trolley from behind that trolley's handle.</summary>
+    static void UseOnTrolley(Bot bot, Component thing, PlaneController plane) =>
+        UseAtHandle(bot, plane.troleyControllers.First(trolley => thing.Node.IsAtOrBelow(trolley.Node)), thing);
+
+    /// <summary>Comes to the trolley's handle, edges to the nearest spot behind it from which the thing can be seen, and uses it.</summary>
+    static void UseAtHandle(Bot bot, TroleyController trolley, Component thing)
+    {
+        ComeToHandle(bot, trolley);
+        var spots = BehindTheHandle(trolley).Where(feet => Bot.InSightFrom(thing, feet)).ToList();
+        if (spots.Count == 0)
+        {
+            throw new StuckException($"a spot behind the handle of '{trolley.Node}' from which '{thing.Node}' can be seen", 0);
+        }
+
+        bot.EdgeTo(spots.MinBy(feet => Vector3.Distance(feet, Bot.Position)));
+        bot.Use(thing);
+    }
+
     /// <summary>
     /// Whoever walks behind a trolley's handle pushes it along at a walking pace, so it can't be caught up with from behind
-    /// until it stops at the end of its aisle. So it is pushed there, and the trays are reached from its handle.
+    /// until it stops at the end of its aisle. So it is pushed there, up to just behind its handle. From there on the player
+    /// counts as in front of it, and may edge about up to a good step behind the handle without moving it.
     /// </summary>
     static void ComeToHandle(Bot bot, TroleyController trolley)
     {
         const float Behind = 0.3f;
         var ahead = trolley.Node.Forward with { Y = 0 };
         ahead = ahead.Normalized;
-        if (Vector3.Dot(ahead, trolley.centerPoint.Position - Bot.Position) <= Behind)
+        if (edgingAt == trolley)
         {
             return;
         }
 
-        var end = trolley.planeTransform.ToWorld(trolley.Node.LocalPosition with { Z = trolley.minZposValue });
+        // From in front of the handle the trolley is come up to where it stands; from behind, it is pushed to the end first.
+        var end = Vector3.Dot(ahead, Bot.Position - trolley.centerPoint.Position) > -0.5f
+            ? trolley.Node.Position
+            : trolley.planeTransform.ToWorld(trolley.Node.LocalPosition with { Z = trolley.minZposValue });
         var handle = trolley.centerPoint.Position + end - trolley.Node.Position - ahead * Behind;
-        bot.WalkTo(NavMesh.Sample(handle with { Y = Bot.Position.Y }, within: 0.5f) ?? throw new StuckException($"a floor behind the handle of '{trolley.Node}' at the end of its aisle", 0));
+        bot.WalkTo(NavMesh.Sample(handle with { Y = Bot.Position.Y }, within: 0.5f) ?? throw new StuckException($"a floor behind the handle of '{trolley.Node}' at the end of its aisle", 0), within: 0.1f);
+
+        // Now in front of it, as the trolley sees it, the player steps back a little, to where the trays are in view.
+        var back = trolley.centerPoint.Position - ahead * StandBack;
+        bot.EdgeTo(NavMesh.Sample(back with { Y = Bot.Position.Y }, within: 0.3f) ?? throw new StuckException($"a floor a step behind the handle of '{trolley.Node}'", 0));
+        edgingAt = trolley;
+    }
+
+    /// <summary>Where one may edge about behind a trolley's handle once one has come up to it: 0.55 to 1.1 behind it, and across the aisle.</summary>
+    static IEnumerable<Vector3> BehindTheHandle(TroleyController trolley)
+    {
+        var (back, side) = ((-trolley.Node.Forward with { Y = 0 }).Normalized, (trolley.Node.Right with { Y = 0 }).Normalized);
+        var floor = trolley.centerPoint.Position with { Y = PlaneManager.instance.currentPlane.Position.Y };
+        return Enumerable.Range(0, 6).SelectMany(row => Enumerable.Range(-2, 5).Select(column => floor + back * (0.55f + row * 0.11f) + side * (column * 0.1f)))
+            .Select(spot => NavMesh.Sample(spot, within: 0.05f)).OfType<Vector3>();
     }
 
     static bool IsOnTray(StackableItem item) => !item.IsDestroyed && !item.isHeld;
