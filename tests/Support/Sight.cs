@@ -45,7 +45,10 @@ public static class Sight
         var eye = feet + CameraManager.instance.gameCam.Node.LocalPosition;
         var direction = (Quaternion.Looking(point - eye) * Quaternion.Euler(wobble.Y, wobble.X, 0)).Rotate(Vector3.Forward);
         var hits = new RayHit[20];
-        return hits.Take(PhysicsWorld.CastRay(eye, direction, Reach, hits)).OrderBy(hit => hit.Distance)
+
+        // The player is never in the way of their own eyes, wherever those are put.
+        var self = PlayerAccessor.instance?.Node;
+        return hits.Take(PhysicsWorld.CastRay(eye, direction, Reach, hits)).Where(hit => hit.Collider.Body?.Node != self).OrderBy(hit => hit.Distance)
             .Where(hit => !hit.Collider.TryGetRigidbodyComponent<IInteractable>(out var candidate) || counts(candidate)).Cast<RayHit?>().FirstOrDefault();
     }
 }
