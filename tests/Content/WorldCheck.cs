@@ -42,7 +42,7 @@ public sealed class WorldCheck
 
         NothingSeenCanBeWalkedThrough();
         TheRayReachesEverything();
-        TrolleysServeFromBehindTheirHandles(plane);
+        TrolleysServeFromBehindTheirHandles(game, plane);
         Assert.True(offences.Count == 0, string.Join('\n', offences.Distinct()));
     }
 
@@ -285,7 +285,7 @@ public sealed class WorldCheck
     /// Loaded in the aisle, at its place and at the end of its aisle, each trolley shows its trays, cups, napkins and pots to
     /// whoever stands where pushing leaves them: 0.5 to 1.15 behind the handle, anywhere across the aisle.
     /// </summary>
-    void TrolleysServeFromBehindTheirHandles(int plane)
+    void TrolleysServeFromBehindTheirHandles(TestGame game, int plane)
     {
         var (truck, pots) = (Truck.FindAll<Dispenser>(includeInactive: true).ToList(), Cabin.Node.FindAll<HotWaterMakerController>().ToList());
 
@@ -303,6 +303,15 @@ public sealed class WorldCheck
                     var parts = thing is TrayController tray ? tray.colliders.FindAll<Collider>().ToList() : [thing.Node.Require<Collider>()];
                     var blind = BehindTheHandle(trolley).Where(feet => !parts.Any(part => Sight.AimAt(thing, feet, part) is { } aim && Crew.CanTilt(feet, aim)));
                     Must(!blind.Any(), $"{thing.Node} at {trolley.Node.ToLocal(slot.Node.Position)} on {trolley.Node} at z {end} can't be aimed at from {blind.FirstOrDefault()}.");
+                }
+
+                foreach (var (slot, tray) in load.Where(each => each.Thing is TrayController).Select(each => (each.Slot, (TrayController)each.Thing)))
+                {
+                    tray.InTrolleyInteract();
+                    game.WaitUntil(() => tray.Node.LocalPosition.Z >= 0.75f - 1e-4f, limit: 1, "a tray to slide out of its trolley");
+                    CanBeEmptiedAndSlidBack(tray, $"on {trolley.Node} at z {end}, {trolley.Node.ToLocal(slot.Node.Position).Y:0.00} up", trolley);
+                    tray.InTrolleyInteract();
+                    game.WaitUntil(() => tray.Node.LocalPosition.Z <= 1e-4f, limit: 1, "a tray to slide back into its trolley");
                 }
             }
         }
@@ -335,12 +344,42 @@ public sealed class WorldCheck
         }
     }
 
+    /// <summary>
+    /// A tray slid out toward whoever pushes can be emptied and slid back from every distance behind the handle, stepping aside
+    /// in the aisle as needed. Servings are taken as they come into sight, and the empty tray is slid back.
+    /// </summary>
+    void CanBeEmptiedAndSlidBack(TrayController tray, string where, TroleyController trolley)
+    {
+        var parts = tray.colliders.FindAll<Collider>().ToList();
+        foreach (var (distance, row) in Distances.Select(distance => (distance, Across(trolley, distance).ToList())))
+        {
+            bool Reaches(Component thing, Collider part) => row.Any(feet => Sight.AimAt(thing, feet, part) is { } aim && Crew.CanTilt(feet, aim));
+
+            List<StackableItem> left = [.. tray.items];
+            while (left.Where(item => Reaches(item, item.objectCollider)).ToList() is { Count: > 0 } taken)
+            {
+                taken.ForEach(item => item.objectCollider.Enabled = false);
+                left.RemoveAll(taken.Contains);
+            }
+
+            Must(left.Count == 0, $"{left.FirstOrDefault()?.Node} on {tray.Node} {where}, slid out, can't be taken from {distance:0.00} behind the handle.");
+            Must(parts.Any(part => Reaches(tray, part)), $"{tray.Node} {where}, emptied, can't be slid back from {distance:0.00} behind the handle.");
+            tray.items.ForEach(item => item.objectCollider.Enabled = true);
+        }
+    }
+
+    /// <summary>How far behind its handle one stands to serve from a trolley: as far as pushing leaves them.</summary>
+    static IEnumerable<float> Distances => Enumerable.Range(0, 6).Select(row => 0.5f + row * 0.13f);
+
     /// <summary>Where one stands to serve from a trolley: 0.5 to 1.15 behind its handle, and across the aisle.</summary>
-    static IEnumerable<Vector3> BehindTheHandle(TroleyController trolley)
+    static IEnumerable<Vector3> BehindTheHandle(TroleyController trolley) => Distances.SelectMany(distance => Across(trolley, distance));
+
+    /// <summary>The spots across the aisle at a distance behind a trolley's handle.</summary>
+    static IEnumerable<Vector3> Across(TroleyController trolley, float distance)
     {
         var (back, side) = (-trolley.Node.Forward with { Y = 0 }, trolley.Node.Right with { Y = 0 });
         var floor = trolley.centerPoint.Position with { Y = Cabin.Node.Position.Y };
-        return Enumerable.Range(0, 6).SelectMany(row => Enumerable.Range(-2, 5).Select(column => floor + back.Normalized * (0.5f + row * 0.13f) + side.Normalized * (column * 0.1f)))
+        return Enumerable.Range(-2, 5).Select(column => floor + back.Normalized * distance + side.Normalized * (column * 0.1f))
             .Select(spot => NavMesh.Sample(spot, within: 0.02f)).OfType<Vector3>();
     }
 }

@@ -7,11 +7,11 @@ static class Tableware
 
     public static readonly Mesh Tray = Model.Of(mesh =>
     {
-        mesh.Box(new Vector3(0, 0.01f, 0), new Vector3(0.36f, 0.02f, 0.6f), Palette.Metal);
-        mesh.BothSides(() => mesh.Box(new Vector3(0.175f, 0.03f, 0), new Vector3(0.012f, 0.06f, 0.6f), Palette.Metal));
+        mesh.Box(new Vector3(0, 0.01f, 0), new Vector3(0.39f, 0.02f, 0.6f), Palette.Metal);
+        mesh.BothSides(() => mesh.Box(new Vector3(0.194f, 0.03f, 0), new Vector3(0.012f, 0.06f, 0.6f), Palette.Metal));
         foreach (var end in new[] { -1f, 1f })
         {
-            mesh.Box(new Vector3(0, 0.045f, end * 0.3f), new Vector3(0.37f, 0.09f, 0.018f), Palette.Ivory, bevel: 0.008f);
+            mesh.Box(new Vector3(0, 0.045f, end * 0.3f), new Vector3(0.4f, 0.09f, 0.018f), Palette.Ivory, bevel: 0.008f);
 
             // A grip along the top of each end, to pull it out of a trolley by.
             mesh.Box(new Vector3(0, 0.072f, end * 0.322f), new Vector3(0.22f, 0.032f, 0.036f), Theme.Coral, bevel: 0.01f);

@@ -1,11 +1,19 @@
 namespace Jumpseat.Content.Equipment;
 
-/// <summary>The tray that carries a product, with its servings in three files of six.</summary>
+/// <summary>
+/// The tray that carries a product, with places for its servings in four files of five. Slid out of a trolley, its +z end is
+/// under the eyes of whoever pushes, so the servings stand toward the other end, and the two places in the middle of the
+/// nearest rank are the ones left empty.
+/// </summary>
 static class Trays
 {
-    const int Files = 3;
-    const float FilePitch = 0.113f;
+    const int Files = 4;
+    const int Ranks = 5;
+    const float FilePitch = 0.094f;
     const float RankPitch = 0.097f;
+
+    /// <summary>The middle of the rank at the -z end, far enough from that end's wall to leave its grip in sight over the servings.</summary>
+    const float FarRank = -0.215f;
 
     /// <summary>The top of its floor, where the servings stand.</summary>
     const float Floor = 0.02f;
@@ -16,7 +24,7 @@ static class Trays
     const float GripMiddle = 0.315f;
 
     /// <summary>The least height of a serving's collider, so that a flat one is as easy to aim at as a bottle.</summary>
-    const float ServingHeight = 0.07f;
+    const float ServingHeight = 0.09f;
 
     public static TrayController Tray()
     {
@@ -26,14 +34,12 @@ static class Trays
         // reach out rather than up, to be large enough to aim at from behind a trolley without hiding the servings.
         var colliders = new Node(
             "Colliders",
-            new BoxCollider(new Vector3(0.37f, 0.03f, 0.6f)) { Center = new Vector3(0, 0.01f, 0) },
-            new BoxCollider(new Vector3(0.37f, GripHeight, GripDepth)) { Center = new Vector3(0, GripHeight / 2, GripMiddle) },
-            new BoxCollider(new Vector3(0.37f, GripHeight, GripDepth)) { Center = new Vector3(0, GripHeight / 2, -GripMiddle) });
-        var poses = Enumerable.Range(0, TrayController.ITEM_COUNT).Select(i =>
-        {
-            var (rank, file) = Math.DivRem(i, Files);
-            return new Node($"Place {i}").Placed(new Vector3((file - 1) * FilePitch, Floor, (rank - 2.5f) * RankPitch));
-        }).ToList();
+            new BoxCollider(new Vector3(0.4f, 0.03f, 0.6f)) { Center = new Vector3(0, 0.01f, 0) },
+            new BoxCollider(new Vector3(0.4f, GripHeight, GripDepth)) { Center = new Vector3(0, GripHeight / 2, GripMiddle) },
+            new BoxCollider(new Vector3(0.4f, GripHeight, GripDepth)) { Center = new Vector3(0, GripHeight / 2, -GripMiddle) });
+        static bool IsLeftEmpty((int Rank, int File) place) => place.Rank == Ranks - 1 && place.File is 1 or 2;
+        var poses = Enumerable.Range(0, Ranks * Files).Select(i => (Rank: i / Files, File: i % Files)).OrderBy(IsLeftEmpty).Select((place, i) =>
+            new Node($"Place {i}").Placed(new Vector3((place.File - (Files - 1) / 2f) * FilePitch, Floor, FarRank + place.Rank * RankPitch))).ToList();
 
         var tray = new TrayController { interactionObjectType = InteractionObjectType.Tray, trayMesh = mesh, colliders = colliders, poses = poses };
         new Node("Tray", tray, new Body(), mesh, colliders).With(poses);
@@ -47,7 +53,7 @@ static class Trays
     public static BoxCollider ServingCollider(Mesh mesh)
     {
         var height = Math.Max(mesh.Bounds.Center.Y + mesh.Bounds.Extents.Y + 0.01f, ServingHeight);
-        return new BoxCollider(new Vector3(FilePitch - 0.01f, height, RankPitch - 0.008f)) { Center = Vector3.Up * height / 2 };
+        return new BoxCollider(new Vector3(FilePitch - 0.002f, height, RankPitch - 0.008f)) { Center = Vector3.Up * height / 2 };
     }
 
     /// <summary>The places in the truck where the trays of a confirmed menu are set out.</summary>

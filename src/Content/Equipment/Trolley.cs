@@ -11,11 +11,12 @@ static class Trolley
 
     /// <summary>The pots stand on a step, to be seen over the cups by whoever pushes.</summary>
     const float Step = 0.11f;
-    const float TrayPitch = 0.2f;
-    const float LowestTray = 0.16f;
+    /// <summary>The shelves stand as high as the tallest serving lets them, to be looked down into from close behind the handle.</summary>
+    const float TrayPitch = 0.19f;
+    const float LowestTray = 0.19f;
 
     /// <summary>Where a tray's middle is, so that its grips stand clear of the back and out of the open end.</summary>
-    const float TrayDepth = -0.05f;
+    const float TrayDepth = -0.035f;
 
     /// <summary>
     /// The push bar stands out on two arms behind the open end, so that whoever pushes stands back far enough to look down
