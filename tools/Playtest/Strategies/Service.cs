@@ -61,6 +61,9 @@ public static class Service
     {
         const float CallLimit = 20;
         HashSet<PassangerController> unfillable = [];
+
+        // What each bubble showed when its order was taken, as it loses a line with each thing handed over.
+        Dictionary<PassangerController, List<BoxContentSO>> ordered = [];
         bot.WaitUntil(() => TimeLeft() is not null, limit: 2, "the service timer to show");
         while (TimeLeft() is > LastCall)
         {
@@ -76,11 +79,11 @@ public static class Service
             {
                 if (Lines(next).Count == 0)
                 {
-                    TakeOrder(bot, next, unfillable);
+                    TakeOrder(bot, next, unfillable, ordered);
                 }
                 else
                 {
-                    ServeLine(bot, next, plane);
+                    ServeLine(bot, next, plane, ordered);
                 }
             }
             catch (StuckException stuck)
@@ -96,10 +99,15 @@ public static class Service
 
     static float Distance(PassangerController passanger) => Vector3.Distance(passanger.Node.Position, Bot.Position);
 
-    static void TakeOrder(Bot bot, PassangerController passanger, HashSet<PassangerController> unfillable)
+    static void TakeOrder(
+        Bot bot, PassangerController passanger, HashSet<PassangerController> unfillable, Dictionary<PassangerController, List<BoxContentSO>> ordered)
     {
         bot.Use(passanger);
-        if (!bot.WaitFor(() => Lines(passanger).Count > 0, limit: 1))
+        if (bot.WaitFor(() => Lines(passanger).Count > 0, limit: 1))
+        {
+            ordered[passanger] = Lines(passanger);
+        }
+        else
         {
             // Nothing in stock could fill it, and the bell goes on ringing.
             unfillable.Add(passanger);
@@ -107,7 +115,7 @@ public static class Service
     }
 
     /// <summary>Fetches one thing that the bubble shows and hands it over; after the last, waits for the money counter to rise.</summary>
-    static void ServeLine(Bot bot, PassangerController passanger, PlaneController plane)
+    static void ServeLine(Bot bot, PassangerController passanger, PlaneController plane, Dictionary<PassangerController, List<BoxContentSO>> ordered)
     {
         var lines = Lines(passanger);
         var line = lines[0];
@@ -118,7 +126,7 @@ public static class Service
         if (lines.Count == 1)
         {
             bot.WaitUntil(() => bot.Money > money, PaySeconds, $"the money counter to rise once '{passanger.Node}' had all it ordered");
-            bot.Paid.Add(lines);
+            bot.Paid.Add(ordered.Remove(passanger, out var order) ? order : lines);
         }
     }
 
