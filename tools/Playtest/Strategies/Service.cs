@@ -67,8 +67,10 @@ public static class Service
         bot.WaitUntil(() => TimeLeft() is not null, limit: 2, "the service timer to show");
         while (TimeLeft() is > LastCall)
         {
+            // The last line of an order is begun only with room left for the payment too.
             var passangers = SceneDirector.Current.FindAll<PassangerController>().Where(passanger => !unfillable.Contains(passanger)).ToList();
-            var next = passangers.Where(passanger => Lines(passanger).Count > 0).MinBy(Distance) ?? passangers.Where(Rings).MinBy(Distance);
+            var next = passangers.Where(passanger => Lines(passanger).Count > (TimeLeft() is > LastCall + PaySeconds ? 0 : 1)).MinBy(Distance)
+                ?? passangers.Where(Rings).MinBy(Distance);
             if (next is null)
             {
                 bot.WaitUntil(() => TimeLeft() is not > LastCall || passangers.Any(Rings), CallLimit, "a passenger to ring for the crew");
@@ -125,7 +127,20 @@ public static class Service
         bot.WaitUntil(() => Bot.Held is null, limit: 1, $"'{passanger.Node}' to take the {line.itemName}");
         if (lines.Count == 1)
         {
-            bot.WaitUntil(() => bot.Money > money, PaySeconds, $"the money counter to rise once '{passanger.Node}' had all it ordered");
+            // A passenger whose patience ran out meanwhile closed its bubble, took what it was handed all the same, and pays nothing.
+            var isPaid = bot.WaitFor(() => bot.Money > money, PaySeconds);
+            if (!isPaid && Lines(passanger).Count == 0 && !Rings(passanger))
+            {
+                bot.Setbacks.Add($"'{passanger.Node}' stopped waiting before the {line.itemName} came, at {TimeLeft():0} s before the end of the service.");
+                ordered.Remove(passanger);
+                return;
+            }
+
+            if (!isPaid)
+            {
+                throw new StuckException($"the money counter to rise once '{passanger.Node}' had all it ordered", PaySeconds);
+            }
+
             bot.Paid.Add(ordered.Remove(passanger, out var order) ? order : lines);
         }
     }
@@ -235,11 +250,19 @@ public static class Service
         }
 
         // From in front of the handle the trolley is come up to where it stands; from behind, it is pushed to the end first.
-        var end = Vector3.Dot(ahead, Bot.Position - trolley.centerPoint.Position) > -0.5f
-            ? trolley.Node.Position
-            : trolley.planeTransform.ToWorld(trolley.Node.LocalPosition with { Z = trolley.minZposValue });
-        var handle = trolley.centerPoint.Position + end - trolley.Node.Position - ahead * Behind;
-        bot.WalkTo(NavMesh.Sample(handle with { Y = Bot.Position.Y }, within: 0.5f) ?? throw new StuckException($"a floor behind the handle of '{trolley.Node}' at the end of its aisle", 0), within: 0.1f);
+        // A walk that went past it instead, where the aisle is wide, left it standing, so it is come up to again from in front.
+        for (var walk = 0; walk < 2; walk++)
+        {
+            var end = Vector3.Dot(ahead, Bot.Position - trolley.centerPoint.Position) > -0.5f
+                ? trolley.Node.Position
+                : trolley.planeTransform.ToWorld(trolley.Node.LocalPosition with { Z = trolley.minZposValue });
+            var handle = trolley.centerPoint.Position + end - trolley.Node.Position - ahead * Behind;
+            bot.WalkTo(NavMesh.Sample(handle with { Y = Bot.Position.Y }, within: 0.5f) ?? throw new StuckException($"a floor behind the handle of '{trolley.Node}' at the end of its aisle", 0), within: 0.1f);
+            if (Vector3.Distance(Bot.Position with { Y = 0 }, (trolley.centerPoint.Position - ahead * Behind) with { Y = 0 }) < 0.5f)
+            {
+                break;
+            }
+        }
 
         // Now in front of it, as the trolley sees it, the player steps back a little, to where the trays are in view.
         var back = trolley.centerPoint.Position - ahead * StandBack;
