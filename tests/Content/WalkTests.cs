@@ -1,5 +1,6 @@
 using Jumpseat.Content.Planes;
 using Jumpseat.Desktop.Input;
+using Jumpseat.Playtest;
 
 namespace Jumpseat.Tests;
 
@@ -18,7 +19,7 @@ public sealed class WalkTests
         var frame = new RenderFrame();
         game.Add(new Scripted { Updated = () => CheckBudgets(frame) });
 
-        crew.WalkTo(Sight.MiddleOf(atGate) with { Y = 0 });
+        crew.WalkTo(Sightline.MiddleOf(atGate) with { Y = 0 });
         Assert.Equal((true, false), (atGate.playerInside, cabin.planeEnterTrigger.playerEnteredBefore));
 
         foreach (var aisle in cabin.GetPassangerIsleTrolleyIndicators().Select(place => place.Node.LocalPosition.X))
@@ -56,7 +57,7 @@ public sealed class WalkTests
         using var game = ScriptedDay.ResumedAt(quests => quests.CheckPlane);
         var cargo = game.Plane.doorsHandler.GetCargoDoor()!;
         game.Crew.WalkTo(cargo.Node.ToWorld(-Vector3.Right));
-        game.Crew.LookAt(Sight.MiddleOf(cargo));
+        game.Crew.LookAt(Sightline.MiddleOf(cargo));
         game.FrameSeconds = 1f / framesPerSecond;
 
         game.Controls.SetKey(Key.W, true);

@@ -1,6 +1,7 @@
 using Jumpseat.Content.Airport;
 using Jumpseat.Content.Catalog;
 using Jumpseat.Content.Planes;
+using Jumpseat.Playtest;
 
 namespace Jumpseat.Tests;
 
@@ -179,7 +180,7 @@ public sealed class WorldCheck
         Must(IsWalkable(Cabin.airplanePlayerPos.Position) && Cabin.lookPos.Position.Y == Cabin.airplanePlayerPos.Position.Y, "A resumed player stands badly.");
 
         static bool IsHidden(Vector3 feet, Vector3 point) =>
-            Sight.FirstHit(feet, point, default, candidate => !LookRules.Rejects(candidate, null)) is { } hit && Vector3.Dot(point - hit.Point, point - feet) > 0;
+            Sightline.FirstHit(feet, point, default, candidate => !LookRules.Rejects(candidate, null)) is { } hit && Vector3.Dot(point - hit.Point, point - feet) > 0;
     }
 
     void TrolleysFit()
@@ -216,7 +217,7 @@ public sealed class WorldCheck
 
             door.handle.SetInteractable(true);
             door.door.LocalPosition = Vector3.Zero;
-            Must(Sight.SpotsFor(door.handle).All(spot => door.Node.ToLocal(spot).X < 0), $"{door.Node} can be locked from outside.");
+            Must(Sightline.SpotsFor(door.handle).All(spot => door.Node.ToLocal(spot).X < 0), $"{door.Node} can be locked from outside.");
             door.door.LocalPosition = door.IsDoorOpen() ? new Vector3(door.xPos, 0, door.zPos) : Vector3.Zero;
         }
     }
@@ -265,7 +266,7 @@ public sealed class WorldCheck
             {
                 thing.Node.Active = thing.Node.Require<Collider>().Enabled = true;
                 Must(thing.Node.Get<Body>() is not null, $"{thing.Node} has no body of its own.");
-                Must(Sight.SpotsFor(thing).Take(4).Count() == 4, $"The ray hardly reaches {thing.Node} at {Local(thing)}.");
+                Must(Sightline.SpotsFor(thing).Take(4).Count() == 4, $"The ray hardly reaches {thing.Node} at {Local(thing)}.");
             }
         }
 
@@ -301,7 +302,7 @@ public sealed class WorldCheck
                 foreach (var (slot, thing) in load)
                 {
                     var parts = thing is TrayController tray ? tray.colliders.FindAll<Collider>().ToList() : [thing.Node.Require<Collider>()];
-                    var blind = BehindTheHandle(trolley).Where(feet => !parts.Any(part => Sight.AimAt(thing, feet, part) is { } aim && Crew.CanTilt(feet, aim)));
+                    var blind = BehindTheHandle(trolley).Where(feet => !parts.Any(part => Sightline.AimAt(thing, feet, part) is { } aim && Bot.CanTilt(feet, aim)));
                     Must(!blind.Any(), $"{thing.Node} at {trolley.Node.ToLocal(slot.Node.Position)} on {trolley.Node} at z {end} can't be aimed at from {blind.FirstOrDefault()}.");
                 }
 
@@ -353,7 +354,7 @@ public sealed class WorldCheck
         var parts = tray.colliders.FindAll<Collider>().ToList();
         foreach (var (distance, row) in Distances.Select(distance => (distance, Across(trolley, distance).ToList())))
         {
-            bool Reaches(Component thing, Collider part) => row.Any(feet => Sight.AimAt(thing, feet, part) is { } aim && Crew.CanTilt(feet, aim));
+            bool Reaches(Component thing, Collider part) => row.Any(feet => Sightline.AimAt(thing, feet, part) is { } aim && Bot.CanTilt(feet, aim));
 
             List<StackableItem> left = [.. tray.items];
             while (left.Where(item => Reaches(item, item.objectCollider)).ToList() is { Count: > 0 } taken)

@@ -1,3 +1,4 @@
+using Jumpseat.Playtest;
 using static Jumpseat.Tests.Support.ScriptedDay;
 
 namespace Jumpseat.Tests;
@@ -40,7 +41,7 @@ public sealed class CabinTests
 
         game.AdvanceTo(QuestManager.instance.takeYourPlaceForLanding);
         Assert.Equal(("Landing", true), (SitThrough(QuestManager.instance.takeYourPlaceForLanding), IsOnGround));
-        crew.WalkTo(Sight.MiddleOf(GateHandler.instance.GetCurrentGateChecker()) with { Y = 0 });
+        crew.WalkTo(Sightline.MiddleOf(GateHandler.instance.GetCurrentGateChecker()) with { Y = 0 });
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Jumpseat.Playtest;
 using static Jumpseat.Tests.Support.ScriptedDay;
 
 namespace Jumpseat.Tests;
@@ -26,7 +27,7 @@ public sealed class DoorTests
         crew.Use(cargo);
         Assert.Equal(("Door is busy.", true), (game.Toast, cargo.IsDoorOpen()));
 
-        crew.WalkTo(Sight.MiddleOf(FoodTruckController.instance.playerTrigger));
+        crew.WalkTo(Sightline.MiddleOf(FoodTruckController.instance.playerTrigger));
         Assert.True(FoodTruckController.instance.playerTrigger.playerInside);
         crew.WalkTo(game.Plane.airplanePlayerPos.Position);
         Assert.Null(Tap(cargo));

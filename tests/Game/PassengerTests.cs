@@ -1,5 +1,6 @@
 using Jumpseat.Content.Catalog;
 using Jumpseat.Desktop.Input;
+using Jumpseat.Playtest;
 using static Jumpseat.Tests.Support.ScriptedDay;
 using State = Jumpseat.Game.Cabin.PassangerStateMachine.State;
 
@@ -202,7 +203,7 @@ public sealed class PassengerTests
     public void Every_passenger_of_the_biggest_cabin_can_be_tapped_from_an_aisle_and_all_are_drawn_within_budget()
     {
         using var game = ResumedAt(quests => quests.PassangerCheck, plane: 4);
-        Assert.All(OnBoard, passanger => Assert.True(Sight.SpotsFor(passanger).Any(), $"{passanger.Node} can't be reached."));
+        Assert.All(OnBoard, passanger => Assert.True(Sightline.SpotsFor(passanger).Any(), $"{passanger.Node} can't be reached."));
 
         game.Crew.LookAt(game.Plane.lookPos.Position);
         var frame = new RenderFrame();

@@ -1,5 +1,6 @@
 using Jumpseat.Content.Catalog;
 using Jumpseat.Desktop.Input;
+using Jumpseat.Playtest;
 using static Jumpseat.Tests.Support.ScriptedDay;
 
 namespace Jumpseat.Tests;
@@ -134,7 +135,7 @@ public sealed class QuestTaskTests
         bool[] Holding() => [.. tasks.Select(task => task.UpdateTask())];
 
         Assert.Equal([false, false, false], Holding());
-        game.Crew.WalkTo(Sight.MiddleOf(gate) with { Y = 0 });
+        game.Crew.WalkTo(Sightline.MiddleOf(gate) with { Y = 0 });
         Assert.Equal([true, false, true], Holding());
 
         game.Crew.WalkTo(game.Plane.airplanePlayerPos.Position);

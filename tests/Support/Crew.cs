@@ -1,4 +1,5 @@
 using Jumpseat.Desktop.Input;
+using Jumpseat.Playtest;
 
 namespace Jumpseat.Tests.Support;
 
@@ -46,24 +47,15 @@ public sealed class Crew(TestGame game)
     /// <summary>Walks to where a thing is in plain sight, unless it already is, and looks at it.</summary>
     public void Face(Component thing, Collider? part = null)
     {
-        if (Sight.AimAt(thing, Position, part) is not { } aim || !CanTilt(Position, aim))
+        if (Sightline.AimAt(thing, Position, part) is not { } aim || !Bot.CanTilt(Position, aim))
         {
-            var spots = Sight.SpotsFor(thing, part).Where(spot => CanTilt(spot, Sight.AimAt(thing, spot, part)!.Value)).ToList();
+            var spots = Sightline.SpotsFor(thing, part).Where(spot => Bot.CanTilt(spot, Sightline.AimAt(thing, spot, part)!.Value)).ToList();
             Assert.True(spots.Count > 0, $"'{thing.Node}' can't be seen from anywhere.");
             var middle = spots.Aggregate(Vector3.Add) / spots.Count;
             WalkTo(spots.MinBy(spot => Vector3.Distance(spot, middle)));
         }
 
-        LookAt(Sight.AimAt(thing, Position, part) ?? Sight.MiddleOf(thing, part));
-    }
-
-    /// <summary>Whether the view, from the eyes over these feet, tilts far enough up or down to look at a point.</summary>
-    public static bool CanTilt(Vector3 feet, Vector3 point)
-    {
-        const float Spare = 2;
-        var aim = PlayerAimManager.instance;
-        var pitchDown = -MathF.Asin((point - (feet + Eye.LocalPosition)).Normalized.Y) * 180 / MathF.PI;
-        return pitchDown >= aim.minVerticalAngle + Spare && pitchDown <= aim.maxVerticalAngle - Spare;
+        LookAt(Sightline.AimAt(thing, Position, part) ?? Sightline.MiddleOf(thing, part));
     }
 
     /// <summary>Faces a thing, which must become the target, and presses the interact key.</summary>

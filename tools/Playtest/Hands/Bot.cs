@@ -265,7 +265,7 @@ public sealed class Bot(PlayLoop loop)
     }
 
     /// <summary>Whether the view, from the eyes over these feet, tilts far enough up or down to look at a point.</summary>
-    static bool CanTilt(Vector3 feet, Vector3 point)
+    public static bool CanTilt(Vector3 feet, Vector3 point)
     {
         const float Spare = 2;
         var aim = PlayerAimManager.instance;

@@ -13,9 +13,11 @@ public static class Sightline
 
     static float Reach => InteractionManager.instance.maxInteractionRange;
 
-    public static Vector3 MiddleOf(Component thing) => thing.Node.Require<Collider>().Volume.Center;
+    public static Vector3 MiddleOf(Component thing, Collider? part = null) => (part ?? thing.Node.Require<Collider>()).Volume.Center;
 
-    public static IEnumerable<Vector3> SpotsFor(Component thing) => SpotsAround(MiddleOf(thing)).Where(spot => AimAt(thing, spot) is not null);
+    /// <param name="part">Which of the thing's colliders to aim at, where its first one is covered, as a tray's floor by its servings.</param>
+    public static IEnumerable<Vector3> SpotsFor(Component thing, Collider? part = null) =>
+        SpotsAround(MiddleOf(thing, part)).Where(spot => AimAt(thing, spot, part) is not null);
 
     /// <summary>Walkable points, on a grid, within reach of a point, on the floor of the plane or of the ground below it.</summary>
     public static IEnumerable<Vector3> SpotsAround(Vector3 point)
@@ -27,18 +29,18 @@ public static class Sightline
 
     /// <summary>A point of a thing that is in plain sight from where the feet are: its middle, or failing that one of its ends.</summary>
     /// <remarks>The rules are asked with whatever the player holds; for a slot, with something of its kind.</remarks>
-    public static Vector3? AimAt(Component thing, Vector3 feet)
+    public static Vector3? AimAt(Component thing, Vector3 feet, Collider? part = null)
     {
         var held = thing is ItemIndicatorController slot ? new Imagined(slot.InteractionObject) : Bot.Held;
         bool Counts(IInteractable candidate) => candidate == thing || !LookRules.Rejects(candidate, held);
 
-        var volume = thing.Node.Require<Collider>().Volume;
+        var volume = (part ?? thing.Node.Require<Collider>()).Volume;
         return ends.Select(end => (Vector3?)(volume.Center + volume.Rotation.Rotate(end * volume.Extents)))
             .FirstOrDefault(point => wobbles.All(wobble => FirstHit(feet, point!.Value, wobble, Counts)?.Collider.Body?.Node == thing.Node));
     }
 
     /// <summary>The nearest hit toward a point that is an obstacle, or belongs to an interactable that counts.</summary>
-    static RayHit? FirstHit(Vector3 feet, Vector3 point, Vector2 wobble, Func<IInteractable, bool> counts)
+    public static RayHit? FirstHit(Vector3 feet, Vector3 point, Vector2 wobble, Func<IInteractable, bool> counts)
     {
         var eye = feet + CameraManager.instance.gameCam.Node.LocalPosition;
         var direction = (Quaternion.Looking(point - eye) * Quaternion.Euler(wobble.Y, wobble.X, 0)).Rotate(Vector3.Forward);
