@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.CommandLine;
+using System.Globalization;
 using Jumpseat.Content;
 using Jumpseat.Content.Catalog;
 using Jumpseat.Content.Planes;
