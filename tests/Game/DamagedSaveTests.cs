@@ -44,7 +44,7 @@ public sealed class DamagedSaveTests
 
             var others = Snapshot(game).Where(entry => entry.Key != file);
             Assert.All(others, entry => Assert.True(entry.Value == Expected(game, file, entry.Key, sound), $"{entry.Key} changed when {file} was {damage}: {entry.Value}"));
-            FinishDay(game);
+            game.FinishDay();
 
             game.ExpectError(file == Preferences.FileName ? "Preferences could not be read: " : "LoadFromDisk errored out: ");
             Assert.True(damaged == game.Read(file + ".broken"), $"The {damage} file is not kept aside whole.");
@@ -68,7 +68,7 @@ public sealed class DamagedSaveTests
         game.Write(file == "preferences" ? Preferences.FileName : file + ".velko", text);
 
         game.Launch().WaitForDay();
-        FinishDay(game);
+        game.FinishDay();
         if (error is not null)
         {
             game.ExpectError(error);
@@ -116,23 +116,5 @@ public sealed class DamagedSaveTests
         {
             game.Write(file, text);
         }
-    }
-
-    /// <summary>Every task of the day holds, and the reward sheet and the journey lead to the next day.</summary>
-    static void FinishDay(TestGame game)
-    {
-        var day = DayManager.instance.currentDay;
-
-        // Nobody has boarded on a scripted day, to fall ill.
-        EmergencyManager.instance.emergencies.RemoveAll(emergency => emergency.type == Emergency.Type.MedicalHelp);
-        Satisfy(game.Quests.InOrder.SelectMany(quest => quest.elements));
-        game.WaitUntil(() => EndingPopup.instance.isShown, limit: 10, "the reward sheet");
-        game.Wait(0.5f);
-        game.Click(EndingPopup.instance.nextDayButton);
-        game.WaitUntil(() => JourneyPanelManager.instance.nextDayButton.Node.IsLive, limit: 10, "the journey's next-day button");
-        game.Wait(0.5f);
-        game.Click(JourneyPanelManager.instance.nextDayButton);
-        game.WaitUntil(() => DayManager.instance is { } next && next.currentDay == day + 1, limit: 10, "the next day");
-        game.WaitForDay();
     }
 }

@@ -17,15 +17,7 @@ public sealed class DiskFaultTests
         var before = Files(game);
 
         disk.Refuses = true;
-        Satisfy(game.Quests.InOrder.SelectMany(quest => quest.elements));
-        game.WaitUntil(() => EndingPopup.instance.isShown, limit: 10, "the reward sheet");
-        game.Wait(0.5f);
-        game.Click(EndingPopup.instance.nextDayButton);
-        game.WaitUntil(() => JourneyPanelManager.instance.nextDayButton.Node.IsLive, limit: 10, "the journey's next-day button");
-        game.Wait(0.5f);
-        game.Click(JourneyPanelManager.instance.nextDayButton);
-        game.WaitUntil(() => DayManager.instance is { currentDay: 2 }, limit: 10, "the next day");
-        game.WaitForDay();
+        game.FinishDay();
 
         // Every refusal is told, and none broke off the play.
         var errors = game.TakeErrors();

@@ -15,8 +15,6 @@ public sealed class WindowlessTests
         Satisfy(game.Quests.InOrder.SelectMany(quest => quest.elements));
         game.WaitUntil(() => EndingPopup.instance.isShown, limit: 10, "the reward sheet");
         Screen.Resize(new Vector2(1280, 720));
-        game.Wait(0.5f);
-        game.Click(EndingPopup.instance.nextDayButton);
-        game.WaitUntil(() => JourneyPanelManager.instance.nextDayButton.Node.IsLive, limit: 10, "the journey's next-day button");
+        game.FinishDay();
     }
 }
