@@ -12,14 +12,14 @@ public sealed class FolderLock : IDisposable
 
     FolderLock(FileStream file) => this.file = file;
 
-    /// <summary>The lock of a folder that can be written to; none while another process holds it.</summary>
+    /// <summary>The lock of a folder that exists and can be written to; none while another process holds it.</summary>
     public static FolderLock? TryTake(string folder)
     {
         try
         {
             return new FolderLock(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException)
+        catch (IOException exception) when (exception is not (DirectoryNotFoundException or PathTooLongException))
         {
             return null;
         }
