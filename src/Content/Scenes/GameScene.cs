@@ -72,7 +72,7 @@ static class GameScene
             verticalFogBlend = 0,
         });
 
-    static Node Audio()
+    internal static Node Audio()
     {
         static AudioSource OneShot(AudioClip clip) => new Node("One-shot").Add(new AudioSource { Clip = clip, Volume = 0.2f });
 
