@@ -95,10 +95,10 @@ public static class VelkoGizmos
     public static void DrawWireCircle(Node transform, float radius, int resolution) => DrawWireCircle(transform.Position, transform.Rotation, radius, resolution);
 
     /// <summary>An arc from start to end that rises by <paramref name="height"/> on the way.</summary>
+    /// <remarks>It is drawn from the start to each of <paramref name="resolution"/> points in turn, the first of them the start itself, and on to the end.</remarks>
     public static void DrawParabola(Vector3 start, Vector3 end, float height, int resolution)
     {
-        var points = Enumerable.Range(0, resolution).Select(i => VelkoUtilities.ParabolicLerp(start, end, height, (float)i / resolution)).ToList();
-        points.Add(end);
+        List<Vector3> points = [start, .. Enumerable.Range(0, resolution).Select(i => VelkoUtilities.ParabolicLerp(start, end, height, (float)i / resolution)), end];
         Polyline(points);
     }
 

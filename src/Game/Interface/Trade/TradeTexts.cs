@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Jumpseat.Game.Interface;
 
 /// <summary>How the trade popups write and read amounts: the same on every device, whatever its language.</summary>
-static class TradeTexts
+public static class TradeTexts
 {
     public static readonly Color Accepted = Color.Hex(0x2DB783);
     public static readonly Color Refused = Color.Hex(0xD9362B);
