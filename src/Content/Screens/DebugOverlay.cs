@@ -47,26 +47,32 @@ static class DebugOverlay
         var clear = TextButton("Clear", Coral).Sized(200, ButtonHeight);
         var details = LogDetails();
         return Box("Console").Filling().With(
+            // The engine logs no asserts, so they have no filter of their own and always show.
             new LogDisplayManager { maxElementCount = 200, logElementTemplate = LogLine, elementsParentRect = lines, clearButton = clear },
-            Box("Filters", TightRow(Gap.Medium)).At(Anchor.TopLeft).Sized(0, ButtonHeight).With(
+            Box("Filters", new GridLayout(columns: 4, cellHeight: ButtonHeight) { Spacing = Gap.Small }).AlongEdge(Anchor.Top, ButtonHeight).Clear(right: 200 + Gap.Medium).With(
                 Filter(LogType.Error, "Errors "),
                 Filter(LogType.Exception, "Exceptions "),
                 Filter(LogType.Warning, "Warnings "),
-                Filter(LogType.Log, "Messages "),
-                Filter(LogType.Assert, "Asserts ")),
+                Filter(LogType.Log, "Logs ")),
             clear.At(Anchor.TopRight),
             field.Filling(top: ButtonHeight + Gap.Medium),
             details);
     }
 
+    /// <summary>Leaves room at the right of a rectangle that runs along the top.</summary>
+    static UiNode Clear(this UiNode strip, float right)
+    {
+        (strip.Pivot, strip.SizeOffset) = (Anchor.TopLeft, strip.SizeOffset with { X = -right });
+        return strip;
+    }
+
     /// <summary>A switch for one type of line, which counts the messages of that type.</summary>
     static UiNode Filter(LogType type, string caption)
     {
-        var mark = Icon(Icons.Check, 30, Navy);
-        var counter = Bold(caption, Theme.Type.Caption, Color.White);
-        var face = Pressable(Panel(Key, Slate)).Sized(0, ButtonHeight).With(
-            TightRow(Gap.Small, padding: Gap.Medium),
-            Picture(Tile, Mist).Sized(44, 44).With(mark),
+        var mark = Icon(Icons.Check, 28, Navy);
+        var counter = Bold(caption, Theme.Type.Caption, Color.White, TextFit.Shrink, Anchor.Left).Filling(left: Gap.Small + 40 + Gap.Small, right: Gap.Small, bottom: Key.Lip);
+        var face = Pressable(Panel(Key, Slate)).With(
+            Picture(Tile, Mist).Sized(40, 40).At(Anchor.Left, x: Gap.Small, y: Key.Lip / 2).With(mark),
             counter);
         return face.With(new Toggle(mark.Node), new LogToggleController { buttonLogType = type, stackTxt = counter }).Rect;
     }
