@@ -32,21 +32,7 @@ static class Stage
         "Gizmos",
         new GizmoPainter { meshLibrary = GizmoShapes.Library, sphere = GizmoShapes.Sphere, material = new Material(Shader.Unlit), keptAcrossScenes = kept });
 
-    static Node Sky() => new(
-        "Sky",
-        new Sky(Clouds.Ring),
-        new AmbianceManager
-        {
-            shadowColor = Color.Hex(0xCBCCEA),
-            horizonColor = Palette.Haze,
-            skyColor = Palette.Sky,
-            horizonLength = 0.5f,
-            horizonShift = 0.01f,
-            fogColor = Palette.Haze,
-            linearFogStart = 30,
-            linearFogDepth = 300,
-            verticalFogBlend = 0,
-        });
+    static Node Sky() => new("Sky", new Sky(Clouds.Ring), GameScene.Daylight());
 
     static Node Camera(Vector3 eye, Vector3 lookAt)
     {
