@@ -2,6 +2,21 @@ namespace Jumpseat.Tests;
 
 public sealed class KitSceneTests() : Sandbox(platform => platform with { IsDebugBuild = true })
 {
+    [Theory]
+    [InlineData("BlendedMovement", false)]
+    [InlineData("Gizmo", true)]
+    [InlineData("Input", false)]
+    [InlineData("Overlappers", true)]
+    [InlineData("Trade", false)]
+    public void Each_test_scene_runs_and_shows_its_gizmos(string name, bool hasGizmos)
+    {
+        Content.Launcher.LaunchTestScene(Content.Launcher.TestScenes[name]);
+        Wait(6);
+
+        Assert.NotNull(Camera.Main);
+        Assert.Equal(hasGizmos, GizmoPainter.instance.Drawn.Lines > 0);
+    }
+
     [Fact]
     public void A_circle_of_four_segments_is_a_square_and_a_flat_arc_a_straight_line()
     {
