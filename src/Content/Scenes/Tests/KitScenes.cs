@@ -34,7 +34,7 @@ static class KitScenes
         mesh.Box(new Vector3(0, 0.12f, 0.2f), new Vector3(0.08f, 0.04f, 0.16f), Theme.Navy);
     });
 
-    public static Scene BlendedMovement() => Stage.Describe("BlendedMovement", new Vector3(0, 5.5f, -6.2f), new Vector3(0, 0, 0.8f), MoverWithStack);
+    public static Scene BlendedMovement() => Stage.Describe("BlendedMovement", new Vector3(0, 4.6f, -5.6f), new Vector3(0, 0, 0.6f), MoverWithStack);
 
     public static Scene Gizmo() => Stage.Describe("Gizmo", new Vector3(0, 3.4f, -4.4f), new Vector3(0, 0.6f, 1.2f), GizmoDemo);
 
@@ -112,11 +112,13 @@ static class KitScenes
         return field.With(probe, new Node("Steering", new Wander(mover)));
     }
 
-    /// <summary>Asks for a new heading now and then, and now and then for a rest.</summary>
+    /// <summary>Steers for one point after another round the floor, and rests now and then.</summary>
     sealed class Wander(SimpleController mover) : Component
     {
-        const float SecondsPerLeg = 1.8f;
-        static readonly float[] headings = [0, 140, 250, 30, 200, 320, 90];
+        const float Near = 0.6f;
+        const float LongestLeg = 5;
+        const float Rest = 1.5f;
+        static readonly Vector3[] waypoints = [new(2.5f, 0, 2.5f), new(-2.5f, 0, 1), new(-1, 0, -2.5f), new(3, 0, -1.5f), new(0, 0, 0), new(-3, 0, 3), new(1.5f, 0, -3)];
 
         protected override void OnFirstFrame() => Run(Roam());
 
@@ -124,8 +126,19 @@ static class KitScenes
         {
             for (var leg = 0; ; leg++)
             {
-                mover.targetInput = leg % 5 == 4 ? Vector3.Zero : Quaternion.Euler(0, headings[leg % headings.Length], 0).Rotate(Vector3.Forward) * (leg % 2 == 0 ? 1 : 0.6f);
-                yield return Wait.Seconds(SecondsPerLeg);
+                var target = waypoints[leg % waypoints.Length];
+                var started = Time.Now;
+                while (Vector3.Distance(mover.Node.Position with { Y = 0 }, target) > Near && Time.Now - started < LongestLeg)
+                {
+                    mover.targetInput = (target - mover.Node.Position with { Y = 0 }).Normalized;
+                    yield return Wait.Frame;
+                }
+
+                if (leg % 4 == 3)
+                {
+                    mover.targetInput = Vector3.Zero;
+                    yield return Wait.Seconds(Rest);
+                }
             }
         }
     }
