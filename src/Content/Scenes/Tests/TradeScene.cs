@@ -47,7 +47,7 @@ static class TradeScene
         mesh.Box(new Vector3(0, 0.2f, 0.28f), new Vector3(0.4f, 0.06f, 0.02f), Palette.Marking);
     });
 
-    static readonly Mesh pad = Model.Of(mesh => mesh.Box(new Vector3(0, 0.01f, 0), new Vector3(0.9f, 0.02f, 0.9f), Palette.Marking.WithAlpha(0.9f), bevel: 0.01f));
+    static readonly Mesh pad = Model.Of(mesh => mesh.Box(new Vector3(0, 0.01f, 0), new Vector3(1.1f, 0.02f, 1.1f), Palette.Marking.WithAlpha(0.9f), bevel: 0.01f));
 
     public static Scene Describe() => Stage.Describe(
         "Trade",
@@ -61,7 +61,7 @@ static class TradeScene
     static Node World()
     {
         var arrow = Markers.Arrow();
-        var delivery = new DeliveryPoint { arrowIndicator = arrow, rows = 2, columns = 4, layers = 2, originOffset = new Vector3(-0.6f, 0.05f, -0.3f), offset = new Vector3(0.4f, 0.3f, 0.4f) };
+        var delivery = new DeliveryPoint { arrowIndicator = arrow, rows = 2, columns = 3, layers = 2, originOffset = new Vector3(-0.6f, 0.02f, -0.3f), offset = new Vector3(0.6f, 0.42f, 0.6f) };
 
         var area = new PlacementArea { arrowIndicator = Markers.Arrow() };
         var placed = Model.Solid("Crate", crate).Placed(new Vector3(-2.6f, 0, 1.2f));
@@ -81,7 +81,7 @@ static class TradeScene
                 new Node("Colour board", colour.tagRenderer, colour).Placed(new Vector3(0, 1.95f, -0.02f)),
                 priceSign,
                 Stock()),
-            new Node("Delivery point", delivery).Placed(new Vector3(1.9f, 0, -1.4f)).With(Model.Solid("Pad", pad), arrow.Node.Placed(new Vector3(0, 0, 0))),
+            new Node("Delivery point", delivery).Placed(new Vector3(2.4f, 0, -0.9f)).With(Model.Solid("Pad", pad), arrow.Node.Placed(new Vector3(0, 0, 0))),
             GoodsComputer(),
             new Node("Placement area", area).Placed(new Vector3(-2.6f, 0, 1.2f)).With(Model.Solid("Pad", pad), area.arrowIndicator.Node),
             placed,
