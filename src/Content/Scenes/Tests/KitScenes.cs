@@ -218,7 +218,7 @@ static class KitScenes
     sealed class FingerReadout(InputTestInfoCanvas holder) : Component
     {
         protected override void OnUpdate() => holder.infoText.Text = Touchscreen.Fingers.Count == 0
-            ? "Touch, click or hold keys: each finger shows here."
+            ? "Touch or click: each finger shows here, with where it is."
             : string.Join('\n', Touchscreen.Fingers.Select(finger => $"Finger {finger.Id}: {finger.Phase} at {finger.Position.X:0}, {finger.Position.Y:0}"));
     }
 }
