@@ -5,6 +5,9 @@ namespace Jumpseat.Playtest;
 /// <summary>What a play run was asked for.</summary>
 public sealed record PlayOptions(int Days, int Seed, int? Plane, int FramesPerSecond, string? DataFolder, string? Shots)
 {
+    /// <summary>Whether the game is quit and launched again once in each quest, on the reward sheet and in the journey.</summary>
+    public bool RestartEveryQuest { get; init; }
+
     /// <summary>What is wrong with the options, if anything.</summary>
     public string? Check() => this switch
     {

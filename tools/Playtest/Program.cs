@@ -18,11 +18,15 @@ static class Program
         var dataDir = new Option<string>("--data-dir") { HelpName = "DIR", Description = "The save to play on; a new player's, in a folder of its own, unless given" };
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Play in the real window, and keep a picture of each element and each popup here" };
         var ledger = new Option<bool>("--ledger") { Description = "Print the money whenever it changes, with the game time" };
+        var restart = new Option<bool>("--restart-every-quest") { Description = "Quit and launch again once in each quest, on the reward sheet and in the journey" };
 
-        var play = new Command("play", "Plays days of the game with keys and the mouse, and tells where it got stuck") { days, seed, plane, fps, dataDir, shots, ledger };
+        var play = new Command("play", "Plays days of the game with keys and the mouse, and tells where it got stuck") { days, seed, plane, fps, dataDir, shots, ledger, restart };
         play.SetAction(parsed =>
         {
-            var options = new PlayOptions(parsed.GetValue(days), parsed.GetValue(seed), parsed.GetValue(plane), parsed.GetValue(fps), parsed.GetValue(dataDir), parsed.GetValue(shots));
+            var options = new PlayOptions(parsed.GetValue(days), parsed.GetValue(seed), parsed.GetValue(plane), parsed.GetValue(fps), parsed.GetValue(dataDir), parsed.GetValue(shots))
+            {
+                RestartEveryQuest = parsed.GetValue(restart),
+            };
             return options.Check() is { } problem ? Refuse(problem) : Play(options, parsed.GetValue(ledger));
         });
 
@@ -71,8 +75,9 @@ static class Program
 
         try
         {
-            using var loop = options.Open(folder);
-            var playthrough = new Playthrough(loop, options.Shots, Console.Out);
+            var restarts = options.RestartEveryQuest ? new Restarts(() => options.Open(folder)) : null;
+            var playthrough = new Playthrough(options.Open(folder), options.Shots, Console.Out) { Restarts = restarts };
+            using var lastRun = new LastRun(playthrough.Bot);
             if (ledger)
             {
                 KeepLedger(playthrough.Bot);
@@ -86,7 +91,13 @@ static class Program
             Launcher.Launch(Launcher.EmbeddedServices(), new DayQuests());
             var isClean = playthrough.Play(options.Days);
             Console.WriteLine($"{playthrough.DaysFinished} of {options.Days} days finished, {playthrough.Errors.Count} errors logged.");
-            return isClean ? 0 : 1;
+            if (restarts is not null)
+            {
+                restarts.Faults.ForEach(Console.WriteLine);
+                Console.WriteLine($"{restarts.Count} restarts, {restarts.Faults.Count} faults across them.");
+            }
+
+            return isClean && restarts?.Faults.Count is null or 0 ? 0 : 1;
         }
         catch (LaunchException problem)
         {
@@ -99,5 +110,11 @@ static class Program
                 Directory.Delete(folder, recursive: true);
             }
         }
+    }
+
+    /// <summary>Quits whichever run of the game the bot plays in at the end.</summary>
+    sealed class LastRun(Bot bot) : IDisposable
+    {
+        public void Dispose() => bot.Loop.Dispose();
     }
 }

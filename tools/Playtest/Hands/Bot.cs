@@ -36,10 +36,16 @@ public sealed class Bot(PlayLoop loop)
 
     public float FrameSeconds => loop.FrameSeconds;
 
+    /// <summary>The run of the game that the bot plays in now.</summary>
+    public PlayLoop Loop => loop;
+
     /// <summary>The popup that the bot is working in, if any; others that open by themselves are still to be closed.</summary>
     public IBasePopup? WorkingIn { get; private set; }
 
     static Node Eye => CameraManager.instance.gameCam.Node;
+
+    /// <summary>Plays on in a new run of the game, once the last has quit.</summary>
+    public void PlayOn(PlayLoop next) => loop = next;
 
     public void Step()
     {
