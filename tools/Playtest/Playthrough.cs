@@ -111,15 +111,16 @@ public sealed class Playthrough
         photographer.WatchPopups(popups);
     }
 
-    /// <summary>Quits and launches again once in each quest, once one of its elements is done if it has more.</summary>
+    /// <summary>Quits and launches again as a quest begins, and once more after its first element if it still goes on.</summary>
     bool RestartedInQuest(QuestSO quest, int finishedBefore)
     {
-        if (Restarts is not { } restarts || !restarts.IsDueInQuest(quest, Finished.Count > finishedBefore))
+        var hasFinishedOne = Finished.Count > finishedBefore;
+        if (Restarts is not { } restarts || QuestManager.instance.GetCurrentQuest() != quest || !restarts.IsDueInQuest(hasFinishedOne))
         {
             return false;
         }
 
-        restarts.Restart(bot, $"in quest {Quoted(quest.title)}", BeginDay);
+        restarts.Restart(bot, hasFinishedOne ? $"midway through quest {Quoted(quest.title)}" : $"as quest {Quoted(quest.title)} began", BeginDay);
         return true;
     }
 
@@ -183,6 +184,10 @@ public sealed class Playthrough
             foreach (var element in quest.elements.Where(element => element.IsRunning()).ToList())
             {
                 PlayElement(element);
+                if (RestartedInQuest(quest, playing.Finished))
+                {
+                    break;
+                }
             }
 
             bot.Step();

@@ -94,7 +94,7 @@ static class Program
             if (restarts is not null)
             {
                 restarts.Faults.ForEach(Console.WriteLine);
-                Console.WriteLine($"{restarts.Count} restarts, {restarts.Faults.Count} faults across them.");
+                Console.WriteLine($"{restarts.Moments.Count} restarts, {restarts.Faults.Count} faults across them.");
             }
 
             return isClean && restarts?.Faults.Count is null or 0 ? 0 : 1;

@@ -8,6 +8,7 @@ namespace Jumpseat.Playtest;
 /// Quits the game and launches it again, as a player who closes the window would: once in each quest, on the reward sheet
 /// and in the journey. A new run of the engine starts with nothing carried over from the last but the data folder. What the
 /// player owns must come back as it was, and each day's pay must go in once.
+/// Quests are quit in as they begin and again midway, as a day resumes at the start of its quest.
 /// </summary>
 public sealed class Restarts(Func<PlayLoop> open)
 {
@@ -20,8 +21,8 @@ public sealed class Restarts(Func<PlayLoop> open)
     /// <summary>Called once the game has launched again, before its day begins.</summary>
     public event Action? Relaunched;
 
-    /// <summary>How many times the game was quit and launched again.</summary>
-    public int Count { get; private set; }
+    /// <summary>Where the game was quit and launched again, in turn.</summary>
+    public List<string> Moments { get; } = [];
 
     /// <summary>What was found lost, changed or paid twice across a restart.</summary>
     public List<string> Faults { get; } = [];
@@ -29,9 +30,8 @@ public sealed class Restarts(Func<PlayLoop> open)
     /// <summary>Whether the game has been quit at this moment of today yet; if not, it will be now.</summary>
     public bool IsDue(string moment) => DayManager.instance is { } days && quitAt.Add((days.currentDay, moment));
 
-    /// <summary>Quits in the quest being played, once in each, after an element of it has finished if it has more than one.</summary>
-    public bool IsDueInQuest(QuestSO quest, bool hasFinishedOne) =>
-        (hasFinishedOne || quest.elements.Count == 1) && IsDue($"quest {QuestManager.instance.GetCurrentQuestIndex()}");
+    /// <summary>Quits twice in each quest: as it begins, and once its first element is done while it goes on.</summary>
+    public bool IsDueInQuest(bool hasFinishedOne) => IsDue($"quest {QuestManager.instance.GetCurrentQuestIndex()} {(hasFinishedOne ? "midway" : "begun")}");
 
     /// <summary>Notes the money as the reward sheet opens, and what the sheet gives, so that the next day can tell whether it went in once.</summary>
     public void SheetShown(EndingPopup sheet)
@@ -60,7 +60,7 @@ public sealed class Restarts(Func<PlayLoop> open)
         var before = Belongings.Read();
         bot.Loop.Dispose();
         bot.PlayOn(open());
-        Count++;
+        Moments.Add(moment);
         Relaunched?.Invoke();
         Launcher.Launch(Launcher.EmbeddedServices(), new DayQuests());
         begin();

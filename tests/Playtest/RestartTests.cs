@@ -1,0 +1,69 @@
+using Jumpseat.Content;
+using Jumpseat.Content.Catalog;
+using Jumpseat.Playtest;
+
+namespace Jumpseat.Tests;
+
+/// <summary>The bot quits the game and launches it again at every moment of a day where a player may close the window.</summary>
+public sealed class RestartTests : IDisposable
+{
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("jumpseat-restart-");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [Fact]
+    public void A_day_quit_in_each_quest_on_the_reward_sheet_and_in_the_journey_finishes_paid_once_with_all_it_had()
+    {
+        var (playthrough, restarts, output) = Play(days: 1);
+
+        Assert.True((playthrough.DaysFinished, playthrough.Stuck) == (1, null), output);
+        Assert.Empty(playthrough.Errors);
+        Assert.Empty(restarts.Faults);
+        Assert.Equal(new DayQuests().InOrder.Count + 2, restarts.Moments.Count(moment => moment.StartsWith("as quest", StringComparison.Ordinal) || !moment.Contains("quest", StringComparison.Ordinal)));
+        Assert.Contains(restarts.Moments, moment => moment.StartsWith("midway", StringComparison.Ordinal));
+    }
+
+    /// <summary>Money that comes in a second time on a relaunch, as a sheet claimed again would pay it.</summary>
+    [Fact]
+    public void A_payment_that_a_relaunch_makes_twice_is_found()
+    {
+        var (playthrough, restarts, _) = Play(days: 1, againOnSheet: () => ResourceManager.GetResource(ResourceType.Money).AddResource(EndingPopup.instance.totalMoneyAmount));
+
+        Assert.Equal(1, playthrough.DaysFinished);
+        Assert.Contains(restarts.Faults, fault => fault.StartsWith("Day 1 was paid ", StringComparison.Ordinal));
+    }
+
+    (Playthrough Playthrough, Restarts Restarts, string Output) Play(int days, Action? againOnSheet = null)
+    {
+        var platform = new Platform { DataFolder = data.FullName, Seed = 1 };
+        var restarts = new Restarts(() => new HeadlessLoop(platform, 1 / 60f));
+        using var output = new StringWriter();
+        var playthrough = new Playthrough(new HeadlessLoop(platform, 1 / 60f), shots: null, output) { Restarts = restarts };
+        var isSheetClaimed = false;
+        if (againOnSheet is not null)
+        {
+            // Once, on the first frames of the sheet that a relaunch shows again after it was claimed.
+            restarts.Relaunched += () => isSheetClaimed = SaveUtility.GlobalIntegers.Get(EndingPopup.DAY_KEY, -1) >= 1;
+            playthrough.Bot.Stepped += () =>
+            {
+                if (isSheetClaimed && EndingPopup.instance is { isShown: true })
+                {
+                    againOnSheet();
+                    isSheetClaimed = false;
+                }
+            };
+        }
+
+        try
+        {
+            Launcher.Launch(Launcher.EmbeddedServices(), new DayQuests());
+            playthrough.Play(days);
+        }
+        finally
+        {
+            playthrough.Bot.Loop.Dispose();
+        }
+
+        return (playthrough, restarts, output.ToString());
+    }
+}
