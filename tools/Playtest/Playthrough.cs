@@ -54,6 +54,9 @@ public sealed class Playthrough
 
     public Bot Bot => bot;
 
+    /// <summary>Whether the next day to play is already under way, as someone else has played it up to now, rather than about to begin.</summary>
+    public bool IsUnderWay { get; set; }
+
     /// <summary>Sits through the ad breaks that come while the bot plays.</summary>
     public AdBreaks AdBreaks { get; }
 
@@ -103,9 +106,16 @@ public sealed class Playthrough
     };
 
     /// <summary>Waits for the day to begin, in a new launch too, and notices the popups that it may open by itself.</summary>
-    void BeginDay()
+    public void BeginDay()
     {
-        bot.WaitUntil(() => !SceneLoader.IsLoading && ScreenFader.instance is { isTimerEnded: true } && QuestManager.instance is { } quests && quests.IsInitialized(), DayLimit, "the day to begin");
+        // The fader tells that its fade has ended for only a moment; a day under way is past it.
+        var isUnderWay = IsUnderWay;
+        IsUnderWay = false;
+        bot.WaitUntil(
+            () => !SceneLoader.IsLoading && ScreenFader.instance is { isTimerEnded: true } or { isActive: false } && (isUnderWay || ScreenFader.instance.isTimerEnded)
+                && QuestManager.instance is { } quests && quests.IsInitialized(),
+            DayLimit,
+            isUnderWay ? "the day under way to be out of any fade" : "the day to begin");
         bot.Wait(0.6f);
         (popups, nextEscape) = ([.. SceneDirector.Current.FindAll<Component>(includeInactive: true).OfType<IBasePopup>().Where(popup => popup is not ToastMessagePopup)], 0);
         photographer.WatchPopups(popups);

@@ -30,7 +30,14 @@ static class Program
             return options.Check() is { } problem ? Refuse(problem) : Play(options, parsed.GetValue(ledger));
         });
 
-        return new RootCommand("The bot that plays Jumpseat.") { play }.Parse(args).Invoke();
+        var monkeySeed = new Option<int>("--seed") { HelpName = "S", Description = "The seed of the monkey's dice and the game's", DefaultValueFactory = _ => 1 };
+        var minutes = new Option<float>("--minutes") { HelpName = "M", Description = "Game minutes of random input", DefaultValueFactory = _ => 2 };
+        var monkey = new Command("monkey", "Plays random input from a random point of a random day, then has the bot finish that day") { monkeySeed, minutes };
+        monkey.SetAction(parsed => parsed.GetValue(minutes) is var length && length is > 0 and <= 60
+            ? PlayMonkey(parsed.GetValue(monkeySeed), length)
+            : Refuse("--minutes takes game minutes from above 0 to 60."));
+
+        return new RootCommand("The bot that plays Jumpseat.") { play, monkey }.Parse(args).Invoke();
     }
 
     /// <summary>Owns the plane and chooses it in the shop, so that every day to come is flown in it, and flies it today.</summary>
@@ -61,6 +68,41 @@ static class Program
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Money {money} at {Time.Now:0.000}"));
             }
         };
+    }
+
+    /// <summary>Lets the monkey play on a new folder, and then the bot finish the day that it left.</summary>
+    static int PlayMonkey(int seed, float minutes)
+    {
+        var folder = Directory.CreateTempSubdirectory("jumpseat-monkey-").FullName;
+        try
+        {
+            using var loop = new HeadlessLoop(new Platform { DataFolder = folder, Seed = seed }, 1 / 60f);
+            var playthrough = new Playthrough(loop, shots: null, Console.Out);
+            var dice = new Random(seed);
+            var start = Monkey.PrepareSave(dice, FlyFromNowOn);
+            Launcher.Launch(Launcher.EmbeddedServices(), new DayQuests());
+            var monkey = new Monkey(playthrough.Bot, dice);
+            try
+            {
+                playthrough.BeginDay();
+                monkey.Play(minutes);
+            }
+            catch (StuckException stuck)
+            {
+                Console.WriteLine($"Stuck before the monkey played: {stuck.Message}.");
+                return 1;
+            }
+
+            Console.WriteLine($"Monkey {seed}: {start}, then {string.Join(", ", monkey.Acts.OrderBy(act => act.Key, StringComparer.Ordinal).Select(act => $"{act.Value} {act.Key}"))}.");
+            playthrough.IsUnderWay = true;
+            var isClean = playthrough.Play(1);
+            Console.WriteLine($"{playthrough.DaysFinished} of 1 days finished, {playthrough.Errors.Count} errors logged.");
+            return isClean ? 0 : 1;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     static int Play(PlayOptions options, bool ledger)
