@@ -33,12 +33,33 @@ public sealed class RestartTests : IDisposable
         Assert.Contains(restarts.Faults, fault => fault.StartsWith("Day 1 was paid ", StringComparison.Ordinal));
     }
 
-    (Playthrough Playthrough, Restarts Restarts, string Output) Play(int days, Action? againOnSheet = null)
+    /// <summary>From the landing on, with a restart in each quest, as slow and as fast as the game may run.</summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(240)]
+    public void At_any_frame_rate_a_day_resumed_after_each_restart_finishes(int framesPerSecond)
+    {
+        var (playthrough, restarts, output) = Play(days: 1, framesPerSecond: framesPerSecond, from: quests => quests.Landing);
+
+        Assert.True((playthrough.DaysFinished, playthrough.Stuck) == (1, null), output);
+        Assert.Empty(playthrough.Errors);
+        Assert.Empty(restarts.Faults);
+        Assert.Equal(["as quest 'Prepare for Landing' began", "midway through quest 'Prepare for Landing'"], restarts.Moments.Take(2));
+    }
+
+    (Playthrough Playthrough, Restarts Restarts, string Output) Play(int days, Action? againOnSheet = null, int framesPerSecond = 60, Func<DayQuests, QuestSO>? from = null)
     {
         var platform = new Platform { DataFolder = data.FullName, Seed = 1 };
-        var restarts = new Restarts(() => new HeadlessLoop(platform, 1 / 60f));
+        var restarts = new Restarts(() => new HeadlessLoop(platform, 1f / framesPerSecond));
         using var output = new StringWriter();
-        var playthrough = new Playthrough(new HeadlessLoop(platform, 1 / 60f), shots: null, output) { Restarts = restarts };
+        var playthrough = new Playthrough(new HeadlessLoop(platform, 1f / framesPerSecond), shots: null, output) { Restarts = restarts };
+        if (from is not null)
+        {
+            var quests = new DayQuests();
+            InFlightMenuManager.Save.SaveFlightMenu([Products.Water]);
+            SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, quests.InOrder.IndexOf(from(quests)));
+        }
+
         var isSheetClaimed = false;
         if (againOnSheet is not null)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Jumpseat.Content;
 using Jumpseat.Content.Catalog;
 
 namespace Jumpseat.Playtest;
@@ -61,9 +62,37 @@ public sealed class Monkey(Bot bot, Random dice)
         }
     }
 
+    /// <summary>Lets the monkey play from a random point of a random day on a new folder, and then the bot finish that day.</summary>
+    /// <returns>The bot's play, and whether it finished the day with no error logged.</returns>
+    public static (bool IsClean, Playthrough Playthrough) Session(string folder, int seed, float minutes, TextWriter output)
+    {
+        using var loop = new HeadlessLoop(new Platform { DataFolder = folder, Seed = seed }, 1 / 60f);
+        var playthrough = new Playthrough(loop, shots: null, output);
+        var dice = new Random(seed);
+        var start = PrepareSave(dice);
+        Launcher.Launch(Launcher.EmbeddedServices(), new DayQuests());
+        var monkey = new Monkey(playthrough.Bot, dice);
+        try
+        {
+            playthrough.BeginDay();
+            monkey.Play(minutes);
+        }
+        catch (StuckException stuck)
+        {
+            output.WriteLine($"Stuck before the monkey played: {stuck.Message}.");
+            return (false, playthrough);
+        }
+
+        output.WriteLine($"Monkey {seed}: {start}, then {string.Join(", ", monkey.Acts.OrderBy(act => act.Key, StringComparer.Ordinal).Select(act => $"{act.Value} {act.Key}"))}.");
+        playthrough.IsUnderWay = true;
+        var isClean = playthrough.Play(1);
+        output.WriteLine($"{playthrough.DaysFinished} of 1 days finished, {playthrough.Errors.Count} errors logged.");
+        return (isClean, playthrough);
+    }
+
     /// <summary>A save on a day from 1 to 12, at the start of one of its quests, in one of the planes.</summary>
     /// <returns>Where it starts, in words.</returns>
-    public static string PrepareSave(Random dice, Action<int> flyFromNowOn)
+    static string PrepareSave(Random dice)
     {
         var quests = new DayQuests();
         var (day, quest, plane) = (dice.Next(1, 13), dice.Next(quests.InOrder.Count), dice.Next(5));
@@ -75,7 +104,7 @@ public sealed class Monkey(Bot bot, Random dice)
         SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, quest);
         SaveUtility.GlobalIntegers.Set(DayManager.DAY_KEY, day);
         SaveUtility.GlobalIntegers.Set(EndingPopup.DAY_KEY, day - 1);
-        flyFromNowOn(plane);
+        Hangar.FlyFromNowOn(plane);
         return string.Create(CultureInfo.InvariantCulture, $"day {day}, plane {plane}, from quest '{quests.InOrder[quest].title}'");
     }
 

@@ -119,6 +119,10 @@ public sealed class Playthrough
         bot.Wait(0.6f);
         (popups, nextEscape) = ([.. SceneDirector.Current.FindAll<Component>(includeInactive: true).OfType<IBasePopup>().Where(popup => popup is not ToastMessagePopup)], 0);
         photographer.WatchPopups(popups);
+        if (isUnderWay)
+        {
+            HandsFree.SetDown(bot);
+        }
     }
 
     /// <summary>Quits and launches again as a quest begins, and once more after its first element if it still goes on.</summary>

@@ -40,16 +40,6 @@ static class Program
         return new RootCommand("The bot that plays Jumpseat.") { play, monkey }.Parse(args).Invoke();
     }
 
-    /// <summary>Owns the plane and chooses it in the shop, so that every day to come is flown in it, and flies it today.</summary>
-    static void FlyFromNowOn(int plane)
-    {
-        SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
-        foreach (var index in new[] { 0, plane }.Distinct())
-        {
-            SaveUtility.SaveToDisk(new PlaneButtonData { isAvailable = true, isSelected = index == plane }, Fleet.CardSaveName(index));
-        }
-    }
-
     static int Refuse(string problem)
     {
         Console.Error.WriteLine($"Playtest: {problem}");
@@ -76,28 +66,7 @@ static class Program
         var folder = Directory.CreateTempSubdirectory("jumpseat-monkey-").FullName;
         try
         {
-            using var loop = new HeadlessLoop(new Platform { DataFolder = folder, Seed = seed }, 1 / 60f);
-            var playthrough = new Playthrough(loop, shots: null, Console.Out);
-            var dice = new Random(seed);
-            var start = Monkey.PrepareSave(dice, FlyFromNowOn);
-            Launcher.Launch(Launcher.EmbeddedServices(), new DayQuests());
-            var monkey = new Monkey(playthrough.Bot, dice);
-            try
-            {
-                playthrough.BeginDay();
-                monkey.Play(minutes);
-            }
-            catch (StuckException stuck)
-            {
-                Console.WriteLine($"Stuck before the monkey played: {stuck.Message}.");
-                return 1;
-            }
-
-            Console.WriteLine($"Monkey {seed}: {start}, then {string.Join(", ", monkey.Acts.OrderBy(act => act.Key, StringComparer.Ordinal).Select(act => $"{act.Value} {act.Key}"))}.");
-            playthrough.IsUnderWay = true;
-            var isClean = playthrough.Play(1);
-            Console.WriteLine($"{playthrough.DaysFinished} of 1 days finished, {playthrough.Errors.Count} errors logged.");
-            return isClean ? 0 : 1;
+            return Monkey.Session(folder, seed, minutes, Console.Out).IsClean ? 0 : 1;
         }
         finally
         {
@@ -127,7 +96,7 @@ static class Program
 
             if (options.Plane is { } plane)
             {
-                FlyFromNowOn(plane);
+                Hangar.FlyFromNowOn(plane);
             }
 
             Launcher.Launch(Launcher.EmbeddedServices(), new DayQuests());

@@ -8,8 +8,11 @@ namespace Jumpseat.Playtest;
 /// </summary>
 public sealed class Bot(PlayLoop loop)
 {
-    /// <summary>The share of the remaining turn that goes to the mouse in a frame; more would overshoot, as the view is smoothed.</summary>
-    const float AimGain = 0.07f;
+    /// <summary>
+    /// The share of the remaining turn that goes to the mouse in a second, spread over its frames; more would overshoot, as
+    /// the view is smoothed over time. A share of each frame would turn too slowly at a low frame rate and overshoot at a high one.
+    /// </summary>
+    const float AimGain = 4.2f;
     const float CloseEnough = 0.3f;
 
     readonly NavPath path = new();
@@ -242,11 +245,13 @@ public sealed class Bot(PlayLoop loop)
     /// <summary>Clicks the middle of a control with the left button, once it is on screen, answers the pointer and nothing covers it.</summary>
     public void Click(Button control, float limit = 2, string? name = null)
     {
-        var middle = Vector2.Zero;
+        // A button still flying in with its popup may be gone from under the pointer by the next frame, as at a low frame rate.
+        var middle = new Vector2(float.NaN);
         bool IsOpen()
         {
+            var last = middle;
             middle = control.Rect.ScreenPoint(Anchor.Center);
-            return control.Reacts && PointerSystem.HitTest(middle)?.IsAtOrBelow(control.Node) == true;
+            return middle == last && control.Reacts && PointerSystem.HitTest(middle)?.IsAtOrBelow(control.Node) == true;
         }
 
         WaitUntil(IsOpen, limit, $"{name ?? $"'{control.Node}'"} to be open to the pointer");
@@ -301,7 +306,7 @@ public sealed class Bot(PlayLoop loop)
         var error = Angles(point - Eye.Position) - Angles(Eye.Forward);
         error.X = MathF.IEEERemainder(error.X, 360);
         var aim = PlayerAimManager.instance;
-        Controls.MoveMouse(Vector2.Zero, error * AimGain / (aim.sensitivity * aim.sensitivityMultiplier));
+        Controls.MoveMouse(Vector2.Zero, error * AimGain * FrameSeconds / (aim.sensitivity * aim.sensitivityMultiplier));
         return error.Length();
     }
 }

@@ -47,7 +47,19 @@ public static class PassengerCheck
             }
         }
 
-        bot.Press(Key.Escape);
-        bot.WaitUntil(() => !popup.isShown, limit: 2, "the seat check to close");
+        // The key reaches the close button only once it can be tapped, which at a low frame rate may be a frame or two late.
+        for (var press = 1; ; press++)
+        {
+            bot.Press(Key.Escape);
+            if (bot.WaitFor(() => !popup.isShown, limit: 1))
+            {
+                break;
+            }
+
+            if (press == Taps)
+            {
+                throw new StuckException($"the seat check to close after {Taps} presses of its key", Taps);
+            }
+        }
     }
 }
