@@ -113,6 +113,7 @@ public sealed class Playthrough
 
     void PlayElement(QuestElementSO element)
     {
+        Tutorial.Follow(bot);
         if (!element.IsRunning())
         {
             return;

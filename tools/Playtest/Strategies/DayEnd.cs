@@ -14,6 +14,10 @@ public static class DayEnd
         bot.WaitUntil(() => !sheet.isShown, limit: 2, "the reward sheet to close after its button");
 
         var journey = JourneyPanelManager.instance;
-        bot.Click(journey.nextDayButton, NextDayLimit);
+        Tutorial.Follow(bot);
+        if (!SceneLoader.IsLoading && JourneyPanelManager.instance == journey)
+        {
+            bot.Click(journey.nextDayButton, NextDayLimit);
+        }
     }
 }
