@@ -35,7 +35,7 @@ static class Tutorial
         var hand = TutorialScreen.Hand();
         var text = TutorialScreen.TextPanel(out var tapToContinue);
         var (questArrow, tabletArrow, flightArrow) = (TutorialScreen.Arrow(Anchor.Right, 180), TutorialScreen.Arrow(Anchor.Left, 0), TutorialScreen.Arrow(Anchor.Bottom, 90));
-        One<QuestUIManager>().Rect.Add(questArrow);
+        var questArrowPlace = Box("Quest arrow place").At(Anchor.TopLeft, TutorialScreen.QuestPanelRight, -TutorialScreen.QuestPanelTop).Sized(0, 0).With(questArrow);
         One<TabletOpener>().Rect.Add(tabletArrow);
         tablet.flightButton.Add(flightArrow);
         var gateBanner = TutorialScreen.GateBanner();
@@ -154,7 +154,8 @@ static class Tutorial
         var shop = One<PlaneBuyManager>();
         var secondPlane = shop.planeUpgradeButtons[1];
         var planeBuy = secondPlane.Node.Find<ProductLockValidator>(includeInactive: true)!.purchaseButton;
-        var shopBack = BackOf(shop.Node.RequireAbove<MenuController>());
+        // Out of the planes, the tablet is put away whole, for the journey's next-day button lies under it.
+        var shopBack = tablet.Node.Find<PopupCloser>(includeInactive: true)!.Node.Require<Button>();
         var careerButton = journey.careerButton!;
         var claim = new JourneyClaimTutorial
         {
@@ -178,7 +179,7 @@ static class Tutorial
             career = At(careerButton.Rect),
             buy = At(planeBuy.Rect),
             plane = At(secondPlane.selectButton.Rect),
-            back = At(shopBack.Rect, tilt: -20),
+            back = At(shopBack.Rect, tilt: 20),
             next = At(journey.nextDayButton.Rect),
         };
 
@@ -186,7 +187,7 @@ static class Tutorial
             "Tutorial",
             new Node("Director", director, order),
             new Node("Evenings", claim, purchase),
-            Surface("Tutorial screen", Layer.Popups, Hud.WithinMargins(text, tapToContinue, gateBanner, leftHint, rightHint), hand));
+            Surface("Tutorial screen", Layer.Popups, Hud.WithinMargins(text, tapToContinue, questArrowPlace, gateBanner, leftHint, rightHint), hand));
     }
 
     static TutorialHand.Target At(UiNode control, float tilt = 12) => new() { transform = control, rotation = Quaternion.Euler(0, 0, tilt) };

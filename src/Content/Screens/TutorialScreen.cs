@@ -6,7 +6,10 @@ namespace Jumpseat.Content.Screens;
 /// <summary>What the tutorial shows over the game: its sentences, the hand, the arrows at the interface and the hints over the sticks.</summary>
 static class TutorialScreen
 {
-    const float PanelWidth = 1120;
+    /// <summary>Where the arrow at the quest panel swings from: beside its right edge, level with its title.</summary>
+    public const float QuestPanelRight = 508, QuestPanelTop = StatusBar.Height + Gap.Medium + 60;
+
+    const float PanelWidth = 900;
     const float HandSize = 132;
     const float ArrowSize = 96;
     const float HintSize = 200;
@@ -19,15 +22,15 @@ static class TutorialScreen
         return Box("Hand").At(Anchor.Center).Sized(0, 0).With(picture).Add(new TutorialHand { img = picture });
     }
 
-    /// <summary>A wide card under the top bar, clear of the middle of the view, and a hint to go on that shows below it.</summary>
+    /// <summary>A wide card at the bottom, between the sticks' corners and clear of the middle of the view, and a hint to go on above it.</summary>
     public static TutorialCanvasTextHandler TextPanel(out UiNode tapToContinue)
     {
-        tapToContinue = Picture(FloatingPill, Coral).At(Anchor.Top, y: -StatusBar.Height - 250).Sized(0, 64).With(
+        tapToContinue = Picture(FloatingPill, Coral).At(Anchor.Bottom, y: 230).Sized(0, 64).With(
             TightRow(Gap.Small, padding: 28),
             Bold("Tap anywhere to continue", Theme.Type.Caption, Color.White),
             Caption("or press"),
             KeyCap("W", 30)).Inactive().Rect;
-        var panel = Picture(FloatingTile, Plate).At(Anchor.Top, y: -StatusBar.Height - Gap.Medium).Sized(PanelWidth, 0).With(
+        var panel = Picture(FloatingTile, Plate).At(Anchor.Bottom, y: Gap.Small).Sized(PanelWidth, 0).With(
             Column(Gap.Small, padding: Gap.Medium),
             Bold("", Theme.Type.Body, Color.White, TextFit.Wrap).Sized(PanelWidth - 2 * Gap.Large, 0));
         panel.Rect.Fading();

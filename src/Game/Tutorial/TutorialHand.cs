@@ -39,7 +39,8 @@ public sealed class TutorialHand : Component
             return;
         }
 
-        var wanted = target.Position + currentTarget.positionOffset;
+        // A rectangle's place is its middle, wherever its pivot is.
+        var wanted = target.ToWorld(new Vector3(target.Area.Center, 0)) + currentTarget.positionOffset;
         var turn = Math.Clamp(Time.Delta * Follow, 0, 1);
         (Node.Position, Node.Rotation) = (VelkoUtilities.Decay(Node.Position, wanted, Follow, Time.Delta), Quaternion.Slerp(Node.Rotation, currentTarget.rotation, turn));
     }

@@ -19,7 +19,7 @@ public static class Tutorial
     static TutorialHand? Hand => SceneDirector.Current.Find<TutorialHand>();
 
     /// <summary>Follows the hints on screen and the hand until there is none; nothing happens on a day without them.</summary>
-    public static void Follow(Bot bot)
+    public static void Follow(Bot bot, Action<string>? snap = null)
     {
         if (TabletPopup.instance is not { } tablet)
         {
@@ -29,7 +29,7 @@ public static class Tutorial
         // The tablet is the tutorial's to open and close, so it is not to be put away as a popup that opened by itself.
         bot.AtPopup(tablet, () =>
         {
-            for (var hint = 0; hint < Hints && FollowOne(bot); hint++)
+            for (var hint = 0; hint < Hints && FollowOne(bot, snap ?? (_ => { })); hint++)
             {
             }
         });
@@ -61,18 +61,20 @@ public static class Tutorial
         || (director is not null && director.GateText.LocalScale.X > 1 && TabletPopup.instance.isShown);
 
     /// <returns>Whether there was a hint to follow.</returns>
-    static bool FollowOne(Bot bot)
+    static bool FollowOne(Bot bot, Action<string> snap)
     {
         var director = TutorialManager.instance;
         var tablet = TabletPopup.instance;
         if (director is { leftJoystick.IsLive: true })
         {
+            snap("tutorial-walk");
             bot.Controls.SetKey(Key.W, true);
             bot.WaitFor(() => !director.leftJoystick.IsLive, Answer);
             bot.Controls.SetKey(Key.W, false);
         }
         else if (director is { rightJoystick.IsLive: true })
         {
+            snap("tutorial-look");
             bot.Controls.SetRightButton(true);
             for (var frames = 0; frames < 20 && director.rightJoystick.IsLive; frames++)
             {
@@ -85,31 +87,37 @@ public static class Tutorial
         }
         else if (director is { TapToContinueText.IsLive: true })
         {
+            snap("tutorial-continue");
             bot.Controls.SetKey(Key.W, true);
             bot.WaitUntil(() => !director.TapToContinueText.IsLive, Answer, "the continue hint to go once a stick is touched");
             bot.Controls.SetKey(Key.W, false);
         }
         else if (director is { QuestArrow.IsLive: true })
         {
+            snap("tutorial-quest-panel");
             bot.WaitUntil(() => director.TapToContinueText.IsLive, Wait, "the continue hint under the quest panel's arrow");
         }
         else if (director is { TabletArrow.IsLive: true })
         {
+            snap("tutorial-tablet-button");
             bot.Press(Key.Tab);
             bot.WaitUntil(() => !director.TabletArrow.IsLive, Answer, "the tablet's arrow to go once the tablet is out");
         }
         else if (director is { FlightMenuArrow.IsLive: true })
         {
+            snap("tutorial-flight-tab");
             bot.Click(tablet.flightButton.Require<Button>(), limit: Answer);
             bot.WaitUntil(() => !director.FlightMenuArrow.IsLive, Answer, "the flight tab's arrow to go once the tab is open");
         }
         else if (director is not null && director.GateText.LocalScale.X > 1 && tablet.isShown)
         {
+            snap("tutorial-gate");
             bot.Press(Key.Tab);
             bot.WaitUntil(() => !tablet.isShown, Answer, "the tablet to be put away once the gate is read");
         }
         else if (IsPointing)
         {
+            snap($"hand-{Hand!.currentTarget.transform!.Name.ToLowerInvariant()}");
             TapWhereTheHandPoints(bot);
         }
         else
