@@ -1,5 +1,6 @@
 using Jumpseat.Content.Catalog;
 using Jumpseat.Desktop.Input;
+using Jumpseat.Playtest;
 using static Jumpseat.Tests.Support.ScriptedDay;
 
 namespace Jumpseat.Tests;
@@ -77,6 +78,56 @@ public sealed class TutorialTests
 
         var steps = Enumerable.Range(1, 8).SelectMany(step => new[] { $"tutorial_step_start:{step}", $"tutorial_step_finish:{step}" });
         Assert.Equal([.. steps, "tutorial_step_start:9"], game.DesignEvents.Where(line => line.StartsWith("tutorial_step", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Each_arrow_of_the_first_plane_and_the_truck_ends_its_swing_close_by_its_thing_and_pointing_at_it()
+    {
+        using var game = ResumedAt(quests => quests.PlaceAndStock, tutorial: 3);
+        var plane = game.Plane;
+        var truck = FoodTruckController.instance;
+        (Node Arrow, Component Thing)[] pointers =
+        [
+            (Director.fireTutorialArrow, plane.Node.Require<FireExtinguisherController>()),
+            (Director.medicTutorialArrow, plane.Node.Require<FirstAidKitController>()),
+            (Director.trashTutorialArrow, plane.trashBin),
+            (Director.panelTutorialArrow, plane.mainPanel),
+            (Director.cupsLidTutorialArrow, Director.cupIndicator),
+            (Director.napkinLidTutorialArrow, Director.napkinIndicator),
+            (Director.traysLidTutorialArrow, Director.trayIndicator),
+            (Director.cupsTutorialArrow, truck.Node.FindAll<CupsController>().MinBy(cups => Vector3.Distance(cups.Node.Position, Director.cupsTutorialArrow.Position))!),
+            (Director.napkinTutorialArrow, truck.Node.FindAll<TissueController>().MinBy(box => Vector3.Distance(box.Node.Position, Director.napkinTutorialArrow.Position))!),
+            (Director.traysTutorialArrow, SceneDirector.Current.FindAll<TrayController>().MinBy(tray => Vector3.Distance(tray.Node.Position, Director.traysTutorialArrow.Position))!),
+        ];
+
+        foreach (var (arrow, thing) in pointers)
+        {
+            var (tip, middle) = (arrow.Position, Sightline.MiddleOf(thing));
+            var (way, pointing) = (Vector3.Normalize(middle - tip), arrow.Rotation.Rotate(-Vector3.Up));
+            Assert.True(Vector3.Distance(tip, middle) < 0.8f, $"{arrow} ends {Vector3.Distance(tip, middle):0.00} m from {thing.Node}.");
+            Assert.True(Vector3.Dot(way, pointing) > 0.75f, $"{arrow} points {pointing:0.00}, while {thing.Node} lies {way:0.00} from its tip.");
+        }
+    }
+
+    [Fact]
+    public void The_debug_skip_reloads_the_day_without_the_tutorial_and_a_day_in_another_plane_has_none()
+    {
+        using var game = new TestGame(isDebugBuild: true) { IsLedThrough = true }.Launch().WaitForDay();
+        Assert.False(Director.TabletButton.IsLive);
+        game.Click(game.DebugControl("Skip Tutorial & Reload"));
+        game.WaitForDay();
+        Assert.Null(TutorialManager.instance);
+        Assert.Equal(TutorialManager.FINISHED, Checkpoint);
+        Assert.True(SceneDirector.Current.Find<TabletOpener>()!.Node.IsLive);
+        Assert.DoesNotContain(SceneDirector.Current.FindAll<DebugControlButton>(includeInactive: true), control => control.label.Text.StartsWith("Skip Tutorial", StringComparison.Ordinal));
+
+        Preferences.SetInt(TutorialManager.SAVE_KEY, 0);
+        SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, 1);
+        game.Restart();
+        Assert.Null(TutorialManager.instance);
+        Assert.Equal(TutorialManager.FINISHED, Checkpoint);
+        Assert.Equal(Tuning.MealServiceSeconds, MealServiceController.instance.mealDuration);
+        Assert.True(SceneDirector.Current.Find<TabletOpener>()!.Node.IsLive);
     }
 
     [Fact]

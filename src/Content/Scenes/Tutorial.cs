@@ -14,6 +14,9 @@ static class Tutorial
     /// <summary>How much larger than the world the truck's arrows are laid out.</summary>
     const float TruckScale = 2;
 
+    /// <summary>How far the tray compartment's arrow is raised, so that it comes down onto the top shelf, where the day's first tray goes.</summary>
+    const float TrayArrowLift = 0.3f;
+
     public static Node Build(DayQuests quests, IReadOnlyList<Node> scene)
     {
         T One<T>()
@@ -61,7 +64,7 @@ static class Tutorial
             fireTutorialArrow = plane.Add(TutorialMarks.Arrow("Extinguisher arrow", new(0.046f, 0.82f, 14.079f), new(0.55f, 0.484f, 14.079f))),
             panelTutorialArrow = plane.Add(TutorialMarks.Arrow("Panel arrow", new(-0.116f, 1.635f, 11.349f), new(-0.42f, 1.635f, 11.36f))),
             trashTutorialArrow = plane.Add(TutorialMarks.Arrow("Trash bin arrow", new(-0.524f, 1.527f, 10.405f), new(-0.824f, 1.221f, 10.509f))),
-            traysLidTutorialArrow = plane.Add(TutorialMarks.Arrow("Tray compartment arrow", new(1.023f, 0.814f, 11.444f), new(1.023f, 0.567f, 11.078f))),
+            traysLidTutorialArrow = plane.Add(new Node("Tray arrow frame").Placed(Vector3.Up * TrayArrowLift)).Add(TutorialMarks.Arrow("Tray compartment arrow", new(1.023f, 0.814f, 11.444f), new(1.023f, 0.567f, 11.078f))),
             cupsLidTutorialArrow = plane.Add(TutorialMarks.Arrow("Cup compartment arrow", new(0.959f, 1.631f, 11.75f), new(0.967f, 1.631f, 12.067f))),
             napkinLidTutorialArrow = plane.Add(TutorialMarks.Arrow("Napkin compartment arrow", new(0.958f, 2, 11.734f), new(0.967f, 2, 12.067f))),
             luggageTutorialArrow = TutorialMarks.Pointer,
