@@ -52,7 +52,14 @@ static class Tutorial
         var trayPlace = truck.Add(TruckAnchor(CateringTruck.TrayPlaces[0].Position, lift: 0.12f, sideways: true));
 
         Vector3 Local(Component thing) => plane.ToLocal(thing.Node.Position);
-        var (kit, extinguisher, bin) = (Local(plane.Find<FirstAidKitController>(includeInactive: true)!), Local(plane.Find<FireExtinguisherController>(includeInactive: true)!), Local(plane.Find<TrashBin>(includeInactive: true)!));
+
+        // A marker wraps its thing's collider, a little larger, in the plane's own frame.
+        Node Around(string name, Component thing, float margin)
+        {
+            var bounds = thing.Node.Require<Collider>().WorldBounds;
+            return plane.Add(TutorialMarks.Plate(name, plane.ToLocal(bounds.Center), 2 * bounds.Extents + new Vector3(2 * margin)));
+        }
+
         var (cupSlot, napkinSlot, traySlot) = (slots.First(slot => slot.InteractionObject == InteractionObjectType.Cup), slots.First(slot => slot.InteractionObject == InteractionObjectType.Tissue), slots.First(slot => slot.InteractionObject == InteractionObjectType.Tray));
 
         var director = new TutorialManager
@@ -82,9 +89,9 @@ static class Tutorial
             FlightMenu = flightTab.Rect,
             GateText = One<FlightInfoManager>().gateTmp.Rect,
             GateMainScreenText = gateBanner,
-            MedicLid = plane.Add(TutorialMarks.Plate("First-aid kit marker", kit, new Vector3(0.1f, 0.34f, 0.5f))),
-            TrashLid = plane.Add(TutorialMarks.Plate("Trash bin marker", bin + Vector3.Up * 0.02f, new Vector3(0.5f, 0.06f, 0.5f))),
-            fire = plane.Add(TutorialMarks.Plate("Extinguisher marker", extinguisher + Vector3.Up * 0.25f, new Vector3(0.22f, 0.6f, 0.22f))),
+            MedicLid = Around("First-aid kit marker", plane.Find<FirstAidKitController>(includeInactive: true)!, 0.03f),
+            TrashLid = Around("Trash bin marker", plane.Find<TrashBin>(includeInactive: true)!, 0.03f),
+            fire = Around("Extinguisher marker", plane.Find<FireExtinguisherController>(includeInactive: true)!, 0.03f),
             lungagesHandler = lungages,
             panelController = panel,
             productViews = [.. menu.productViews.Where(card => card.productSO != Products.Water)],
