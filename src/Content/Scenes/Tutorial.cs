@@ -42,6 +42,10 @@ static class Tutorial
         One<TabletOpener>().Rect.Add(tabletArrow);
         tablet.flightButton.Add(flightArrow);
         var gateBanner = TutorialScreen.GateBanner();
+
+        // The gate is written large from where its text starts, so that it stays on its field of the pass.
+        var gateText = One<FlightInfoManager>().gateTmp.Rect;
+        gateText.Pivot = new Vector2(0, 0.5f);
         var (leftHint, rightHint) = (
             TutorialScreen.StickHint("Walk", Anchor.BottomLeft, TutorialScreen.Keys("WASD"), TutorialScreen.Caption("or drag")),
             TutorialScreen.StickHint("Look", Anchor.BottomRight, TutorialScreen.Keys("←↑↓→"), TutorialScreen.Caption("or hold"), Icon(Icons.RightMouseButton, 40)));
@@ -87,7 +91,7 @@ static class Tutorial
             FlightMenuArrow = flightArrow,
             menuButtons = [orderOpen, .. otherApps],
             FlightMenu = flightTab.Rect,
-            GateText = One<FlightInfoManager>().gateTmp.Rect,
+            GateText = gateText,
             GateMainScreenText = gateBanner,
             MedicLid = Around("First-aid kit marker", plane.Find<FirstAidKitController>(includeInactive: true)!, 0.03f),
             TrashLid = Around("Trash bin marker", plane.Find<TrashBin>(includeInactive: true)!, 0.03f),
