@@ -51,8 +51,8 @@ static class Tutorial
             TutorialScreen.StickHint("Look", Anchor.BottomRight, TutorialScreen.Keys("←↑↓→"), TutorialScreen.Caption("or hold"), Icon(Icons.RightMouseButton, 40)));
 
         var truck = One<FoodTruckController>().truckBase;
-        var cupStand = truck.Add(TruckAnchor(CateringTruck.StandPlaces[0].Position, lift: 0.45f));
-        var napkinStand = truck.Add(TruckAnchor(CateringTruck.StandPlaces[1].Position, lift: 0.4f));
+        var cupStand = truck.Add(TruckAnchor(CateringTruck.StandPlaces[0].Position, lift: 0.32f));
+        var napkinStand = truck.Add(TruckAnchor(CateringTruck.StandPlaces[1].Position, lift: 0.28f));
         var trayPlace = truck.Add(TruckAnchor(CateringTruck.TrayPlaces[0].Position, lift: 0.12f, sideways: true));
 
         Vector3 Local(Component thing) => plane.ToLocal(thing.Node.Position);
