@@ -110,6 +110,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_trolley_s_arrow_comes_at_its_handle_from_the_galley_and_goes_once_the_trolley_is_held()
+    {
+        using var game = ResumedAt(quests => quests.MealPrep, tutorial: 5);
+        var trolley = game.Plane.troleyControllers[0];
+        var arrow = trolley.Node.Children.Single(child => child.Name == "Arrow" && child.IsLive);
+        game.Wait(1);
+        var (tip, handle) = (arrow.Position, trolley.centerPoint.Position);
+        Assert.True(Vector3.Distance(tip, handle) < 0.7f, $"The trolley's arrow ends {Vector3.Distance(tip, handle):0.00} m from its handle.");
+        Assert.True(Vector3.Dot(Vector3.Normalize(handle - tip), arrow.Rotation.Rotate(-Vector3.Up)) > 0.6f, "The trolley's arrow points away from it.");
+
+        game.Crew.Use(trolley);
+        game.Step(2);
+        Assert.True(arrow.IsDestroyed);
+        Assert.True(Director.kitchenTroley.IsLive);
+    }
+
+    [Fact]
     public void The_debug_skip_reloads_the_day_without_the_tutorial_and_a_day_in_another_plane_has_none()
     {
         using var game = new TestGame(isDebugBuild: true) { IsLedThrough = true }.Launch().WaitForDay();
