@@ -97,6 +97,14 @@ public static class ScriptedDay
         game.Click(EndingPopup.instance.nextDayButton);
         game.WaitUntil(() => JourneyPanelManager.instance.nextDayButton.Node.IsLive, limit: 10, "the journey's next-day button");
         game.Wait(0.5f);
+
+        // The first evening's walk-through holds the next day until its ready reward is claimed, as a player would.
+        if (!JourneyPanelManager.instance.nextDayButton.Interactable && JourneyPanelManager.instance.GetSlots()[0].button is { Interactable: true } claim)
+        {
+            game.Click(claim);
+            game.Wait(0.5f);
+        }
+
         game.Click(JourneyPanelManager.instance.nextDayButton);
         game.WaitUntil(() => DayManager.instance is { } next && next.currentDay == day + 1, limit: 10, "the next day");
         game.WaitForDay();
