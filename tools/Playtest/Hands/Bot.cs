@@ -116,7 +116,22 @@ public sealed class Bot(PlayLoop loop)
             Controls.SetKey(Key.W, false);
         }
 
-        Wait(0.5f);
+        Settle();
+    }
+
+    /// <summary>Waits, up to half a second, for the feet to come to rest after a walk, as the player slides to a stop.</summary>
+    void Settle()
+    {
+        const float Still = 0.1f;
+        var last = Position;
+        WaitFor(
+            () =>
+            {
+                var (speed, now) = (Vector3.Distance(Position, last) / FrameSeconds, Position);
+                last = now;
+                return speed < Still;
+            },
+            limit: 0.5f);
     }
 
     /// <summary>Steps back for a moment, still looking the same way.</summary>
@@ -162,10 +177,15 @@ public sealed class Bot(PlayLoop loop)
         }
     }
 
-    public void LookAt(Vector3 point)
+    /// <param name="isOnIt">Whether the view has come far enough, such as onto a thing that is to be used, for the turn to stop there.</param>
+    public void LookAt(Vector3 point, Func<bool>? isOnIt = null)
     {
-        WithMouseLook(() => WaitUntil(() => Turn(point) < 0.2f, limit: 5, $"the view to turn to {point}"));
-        Wait(0.2f);
+        var isThere = false;
+        WithMouseLook(() => WaitUntil(() => Turn(point) < 0.2f || (isThere = isOnIt?.Invoke() == true), limit: 5, $"the view to turn to {point}"));
+        if (!isThere)
+        {
+            Wait(0.2f);
+        }
     }
 
     /// <summary>
@@ -173,7 +193,8 @@ public sealed class Bot(PlayLoop loop)
     /// A thing that moved meanwhile, such as a trolley pushed on the way, is walked to again.
     /// </summary>
     /// <param name="elsewhere">The view from here was blocked after all, so another spot is to be found.</param>
-    public void Face(Component thing, bool elsewhere = false)
+    /// <param name="isOnIt">Whether the view has come far enough, such as onto a thing that is to be used, for the turn to stop there.</param>
+    public void Face(Component thing, bool elsewhere = false, Func<bool>? isOnIt = null)
     {
         const int Walks = 4;
         for (var walk = 0; walk < Walks && (elsewhere || !InSight(thing)); walk++)
@@ -191,7 +212,7 @@ public sealed class Bot(PlayLoop loop)
             WalkTo(spots.MinBy(spot => Vector3.Distance(spot, middle)), walk == 0 ? CloseEnough : CloseEnough / 3);
         }
 
-        LookAt(Sightline.AimAt(thing, Position) ?? Sightline.MiddleOf(thing));
+        LookAt(Sightline.AimAt(thing, Position) ?? Sightline.MiddleOf(thing), isOnIt);
     }
 
     /// <summary>Whether a thing is in plain sight from where the player stands, within the tilt of the view.</summary>
@@ -203,11 +224,12 @@ public sealed class Bot(PlayLoop loop)
     /// <summary>Faces a thing until it is the target, and presses the interact key.</summary>
     public void Use(Component thing)
     {
-        // Where a thing is seen from a few spots only, the view may be blocked after all; another spot is tried.
-        Face(thing);
+        // As a person does, the turn stops once the thing lights up as the target. Where a thing is seen from a few spots
+        // only, the view may be blocked after all; another spot is tried.
+        Face(thing, isOnIt: () => Target == thing);
         if (!WaitFor(() => Target == thing, limit: 1))
         {
-            Face(thing, elsewhere: true);
+            Face(thing, elsewhere: true, isOnIt: () => Target == thing);
             WaitUntil(() => Target == thing, limit: 1, $"'{thing.Node}' to be the target");
         }
 
