@@ -29,6 +29,18 @@ public static class Service
     /// <summary>How far behind a trolley's handle the player stands to serve: the trolley stays put up to 1.15 behind it.</summary>
     const float StandBack = 0.8f;
 
+    /// <summary>
+    /// Whoever walks off along the aisle from behind a trolley's handle drags it along, and leaves it up to this far ahead
+    /// when they stop: as a person does, they serve from it there, where it has come with them.
+    /// </summary>
+    const float AlongsideReach = 1.5f;
+
+    /// <summary>
+    /// The trolley of this fetch is being worked from where the player found themselves behind it, where a step along the
+    /// aisle may push or pull it; so no step is taken, and what can't be seen from there is come to as from afar.
+    /// </summary>
+    static bool isAlongside;
+
     public static IEnumerable<Strategy> All => [new("GiveOutOrders", Serve)];
 
     /// <summary>What the order bubble over a passenger shows: one icon a line still to be served.</summary>
@@ -173,7 +185,7 @@ public static class Service
     /// <summary>Gets a serving of a product into the hand, all of it from the one trolley that is the shortest way round.</summary>
     static void Fetch(Bot bot, BoxContentSO product, PlaneController plane, PassangerController passanger)
     {
-        edgingAt = null;
+        (edgingAt, isAlongside) = (null, false);
         var trolley = TrolleyFor(product, plane, passanger);
         switch (product.itemType)
         {
@@ -241,11 +253,18 @@ public static class Service
 
         // Of a tray slid out toward the handle, some servings lie under the feet and some far off; one is taken from
         // wherever behind the handle it can be seen, the nearest such spot first.
-        ComeToHandle(bot, trolley);
-        var (serving, spot) = tray.items.Where(IsOnTray)
-            .SelectMany(item => BehindTheHandle(trolley).Where(feet => Bot.InSightFrom(item, feet)).Select(feet => (Item: item, Feet: feet)))
+        (StackableItem? Item, Vector3 Feet) Serving() => tray.items.Where(IsOnTray)
+            .SelectMany(item => BehindTheHandle(trolley).Where(feet => Bot.InSightFrom(item, feet)).Select(feet => (Item: (StackableItem?)item, Feet: feet)))
             .DefaultIfEmpty()
             .MinBy(pair => Vector3.Distance(pair.Feet, Bot.Position));
+        ComeToHandle(bot, trolley);
+        var (serving, spot) = Serving();
+        if (serving is null && isAlongside)
+        {
+            ComeToHandle(bot, trolley, mayStay: false);
+            (serving, spot) = Serving();
+        }
+
         if (serving is null)
         {
             throw new StuckException($"a spot behind the handle of '{trolley.Node}' from which a {product.itemName} can be seen", 0);
@@ -261,6 +280,12 @@ public static class Service
     {
         ComeToHandle(bot, trolley);
         var spots = BehindTheHandle(trolley).Where(feet => Bot.InSightFrom(thing, feet)).ToList();
+        if (spots.Count == 0 && isAlongside)
+        {
+            ComeToHandle(bot, trolley, mayStay: false);
+            spots = [.. BehindTheHandle(trolley).Where(feet => Bot.InSightFrom(thing, feet))];
+        }
+
         if (spots.Count == 0)
         {
             throw new StuckException($"a spot behind the handle of '{trolley.Node}' from which '{thing.Node}' can be seen", 0);
@@ -275,13 +300,21 @@ public static class Service
     /// until it stops at the end of its aisle. So it is pushed there, up to just behind its handle. From there on the player
     /// counts as in front of it, and may edge about up to a good step behind the handle without moving it.
     /// </summary>
-    static void ComeToHandle(Bot bot, TroleyController trolley)
+    /// <param name="mayStay">Whether a player who stands behind the handle already may work from there.</param>
+    static void ComeToHandle(Bot bot, TroleyController trolley, bool mayStay = true)
     {
         const float Behind = 0.3f;
         var ahead = trolley.Node.Forward with { Y = 0 };
         ahead = ahead.Normalized;
-        if (edgingAt == trolley)
+        if (edgingAt == trolley && !(isAlongside && !mayStay))
         {
+            return;
+        }
+
+        isAlongside = mayStay && IsAlongside(trolley);
+        if (isAlongside)
+        {
+            edgingAt = trolley;
             return;
         }
 
@@ -289,7 +322,7 @@ public static class Service
         // A walk that went past it instead, where the aisle is wide, left it standing, so it is come up to again from in front.
         for (var walk = 0; walk < 2; walk++)
         {
-            var handle = HandleOnComing(trolley) - ahead * Behind;
+            var handle = HandleOnComing(trolley, mayStay: false) - ahead * Behind;
             bot.WalkTo(NavMesh.Sample(handle with { Y = Bot.Position.Y }, within: 0.5f) ?? throw new StuckException($"a floor behind the handle of '{trolley.Node}' at the end of its aisle", 0), within: 0.1f);
             if (Vector3.Distance(Bot.Position with { Y = 0 }, (trolley.centerPoint.Position - ahead * Behind) with { Y = 0 }) < 0.5f)
             {
@@ -304,18 +337,34 @@ public static class Service
     }
 
     /// <summary>Where a trolley's handle will be once come up to: where it stands, or from behind, at the end of its aisle.</summary>
-    static Vector3 HandleOnComing(TroleyController trolley)
+    /// <param name="mayStay">Whether a player who stands behind the handle already may work from there.</param>
+    static Vector3 HandleOnComing(TroleyController trolley, bool mayStay = true)
     {
         var ahead = (trolley.Node.Forward with { Y = 0 }).Normalized;
-        var end = Vector3.Dot(ahead, Bot.Position - trolley.centerPoint.Position) > -0.5f
+        var end = Vector3.Dot(ahead, Bot.Position - trolley.centerPoint.Position) > -0.5f || (mayStay && IsAlongside(trolley))
             ? trolley.Node.Position
             : trolley.planeTransform.ToWorld(trolley.Node.LocalPosition with { Z = trolley.minZposValue });
         return trolley.centerPoint.Position + end - trolley.Node.Position;
     }
 
-    /// <summary>Where one may edge about behind a trolley's handle once one has come up to it: 0.55 to 1.1 behind it, and across the aisle.</summary>
+    /// <summary>Whether the player stands a step or so behind a trolley's handle, in its aisle, where they may work from it.</summary>
+    static bool IsAlongside(TroleyController trolley)
+    {
+        var (way, back, side) = (Bot.Position - trolley.centerPoint.Position, (-trolley.Node.Forward with { Y = 0 }).Normalized, (trolley.Node.Right with { Y = 0 }).Normalized);
+        return Vector3.Dot(way, back) is > 0.5f and < AlongsideReach && MathF.Abs(Vector3.Dot(way, side)) < 0.3f;
+    }
+
+    /// <summary>
+    /// Where one may edge about behind a trolley's handle once one has come up to it: 0.55 to 1.1 behind it, and across the
+    /// aisle; or only where one stands, when the trolley was found alongside.
+    /// </summary>
     static IEnumerable<Vector3> BehindTheHandle(TroleyController trolley)
     {
+        if (isAlongside)
+        {
+            return [Bot.Position];
+        }
+
         var (back, side) = ((-trolley.Node.Forward with { Y = 0 }).Normalized, (trolley.Node.Right with { Y = 0 }).Normalized);
         var floor = trolley.centerPoint.Position with { Y = PlaneManager.instance.currentPlane.Position.Y };
         return Enumerable.Range(0, 6).SelectMany(row => Enumerable.Range(-2, 5).Select(column => floor + back * (0.55f + row * 0.11f) + side * (column * 0.1f)))
