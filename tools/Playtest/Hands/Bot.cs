@@ -12,6 +12,9 @@ public sealed class Bot(PlayLoop loop)
     const float AimGain = 0.07f;
     const float CloseEnough = 0.3f;
 
+    /// <summary>How far apart the spots may lie from which a thing is faced, that count as one place to walk to.</summary>
+    const float SpotsAbout = 0.6f;
+
     readonly NavPath path = new();
 
     /// <summary>Called after every frame, e.g. to notice what happens.</summary>
@@ -134,6 +137,10 @@ public sealed class Bot(PlayLoop loop)
             limit: 0.5f);
     }
 
+    /// <summary>How far the walk from here to a spot on the floor goes, round whatever is in the way; endless where there is no way.</summary>
+    public float WalkingDistance(Vector3 spot) =>
+        NavMesh.FindPath(Position, spot, path) && path.IsComplete ? path.Corners.Zip(path.Corners.Skip(1), Vector3.Distance).Sum() : float.PositiveInfinity;
+
     /// <summary>Steps back for a moment, still looking the same way.</summary>
     public void StepBack(float seconds)
     {
@@ -207,9 +214,13 @@ public sealed class Bot(PlayLoop loop)
                 throw new StuckException($"a place from which '{thing.Node}' can be seen", 0);
             }
 
-            var middle = spots.Aggregate(Vector3.Add) / spots.Count;
-            // The first walk may end off the mark where a thing is seen from a few spots only, so the next ones go nearer.
-            WalkTo(spots.MinBy(spot => Vector3.Distance(spot, middle)), walk == 0 ? CloseEnough : CloseEnough / 3);
+            // Of the spots, those about the one that is the shortest walk away; as a walk may end off the mark, the middle of
+            // them is walked to. The first walk may still end off the mark where a thing is seen from a few spots only, so the
+            // next ones go nearer.
+            var nearest = spots.MinBy(WalkingDistance);
+            var about = spots.Where(spot => Vector3.Distance(spot, nearest) < SpotsAbout).ToList();
+            var middle = about.Aggregate(Vector3.Add) / about.Count;
+            WalkTo(about.MinBy(spot => Vector3.Distance(spot, middle)), walk == 0 ? CloseEnough : CloseEnough / 3);
         }
 
         LookAt(Sightline.AimAt(thing, Position) ?? Sightline.MiddleOf(thing), isOnIt);

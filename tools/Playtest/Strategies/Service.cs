@@ -111,6 +111,11 @@ public static class Service
                     waiting.Remove(next);
                 }
             }
+            catch (StuckException) when (TimeLeft() is null)
+            {
+                // The service ended meanwhile, and took with it what was in hand or on the way.
+                break;
+            }
             catch (StuckException stuck)
             {
                 // The day goes on without the rest of the service, and says so.
@@ -157,7 +162,7 @@ public static class Service
     {
         var lines = Lines(passanger);
         var line = lines[0];
-        Fetch(bot, line, plane, passanger);
+        Fetch(bot, line, plane);
         var money = bot.Money;
         bot.Use(passanger);
         bot.WaitUntil(() => Bot.Held is null, limit: 1, $"'{passanger.Node}' to take the {line.itemName}");
@@ -183,10 +188,10 @@ public static class Service
     }
 
     /// <summary>Gets a serving of a product into the hand, all of it from the one trolley that is the shortest way round.</summary>
-    static void Fetch(Bot bot, BoxContentSO product, PlaneController plane, PassangerController passanger)
+    static void Fetch(Bot bot, BoxContentSO product, PlaneController plane)
     {
         (edgingAt, isAlongside) = (null, false);
-        var trolley = TrolleyFor(product, plane, passanger);
+        var trolley = TrolleyFor(bot, product, plane);
         switch (product.itemType)
         {
             case ItemType.Coffee or ItemType.Tea:
@@ -203,19 +208,21 @@ public static class Service
     }
 
     /// <summary>
-    /// The trolley that carries what a product needs, with the shortest way from here to its handle, and on to the passenger.
+    /// The trolley that carries what a product needs, with the shortest walk from here, by the passenger, to its handle.
     /// Its handle is where it will be once come up to, which for one that is pushed along is the end of its aisle.
     /// </summary>
-    static TroleyController TrolleyFor(BoxContentSO product, PlaneController plane, PassangerController passanger)
+    static TroleyController TrolleyFor(Bot bot, BoxContentSO product, PlaneController plane)
     {
+        float Way(TroleyController trolley) =>
+            NavMesh.Sample(HandleOnComing(trolley) with { Y = Bot.Position.Y }, within: 0.5f) is { } handle ? bot.WalkingDistance(handle) : float.PositiveInfinity;
+
         var carrying = plane.troleyControllers.Where(trolley => product.itemType switch
         {
             ItemType.Coffee or ItemType.Tea => On<CupsController>(trolley).Any() && On<HotWaterMakerController>(trolley).Any(pot => pot.interactionObjectType == PotFor(product.itemType)),
             ItemType.Napkin => On<TissueController>(trolley).Any(),
             _ => TraysOf(trolley, product).Any(),
         });
-        return carrying.MinBy(trolley => Vector3.Distance(Bot.Position, HandleOnComing(trolley)) + Vector3.Distance(HandleOnComing(trolley), passanger.Node.Position))
-            ?? throw new StuckException($"a trolley that carries {product.itemName}", 0);
+        return carrying.MinBy(Way) ?? throw new StuckException($"a trolley that carries {product.itemName}", 0);
     }
 
     static InteractionObjectType PotFor(ItemType drink) => drink == ItemType.Coffee ? InteractionObjectType.Coffee : InteractionObjectType.Tea;
