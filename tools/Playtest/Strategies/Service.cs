@@ -260,39 +260,27 @@ public static class Service
 
         // Of a tray slid out toward the handle, some servings lie under the feet and some far off; one is taken from
         // wherever behind the handle it can be seen, the nearest such spot first.
-        (StackableItem? Item, Vector3 Feet) Serving() => tray.items.Where(IsOnTray)
-            .SelectMany(item => BehindTheHandle(trolley).Where(feet => Bot.InSightFrom(item, feet)).Select(feet => (Item: (StackableItem?)item, Feet: feet)))
-            .DefaultIfEmpty()
-            .MinBy(pair => Vector3.Distance(pair.Feet, Bot.Position));
-        ComeToHandle(bot, trolley);
-        var (serving, spot) = Serving();
-        if (serving is null && isAlongside)
+        AtHandle(bot, trolley, () =>
         {
-            ComeToHandle(bot, trolley, mayStay: false);
-            (serving, spot) = Serving();
-        }
+            var (serving, spot) = tray.items.Where(IsOnTray)
+                .SelectMany(item => BehindTheHandle(trolley).Where(feet => Bot.InSightFrom(item, feet)).Select(feet => (Item: item, Feet: feet)))
+                .DefaultIfEmpty()
+                .MinBy(pair => Vector3.Distance(pair.Feet, Bot.Position));
+            if (serving is null)
+            {
+                throw new StuckException($"a spot behind the handle of '{trolley.Node}' from which a {product.itemName} can be seen", 0);
+            }
 
-        if (serving is null)
-        {
-            throw new StuckException($"a spot behind the handle of '{trolley.Node}' from which a {product.itemName} can be seen", 0);
-        }
-
-        bot.EdgeTo(spot);
-        bot.Use(serving);
-        bot.WaitUntil(() => Bot.Held == serving, limit: 1, $"the {product.itemName} to be in hand");
+            bot.EdgeTo(spot);
+            bot.Use(serving);
+            bot.WaitUntil(() => Bot.Held == serving, limit: 1, $"the {product.itemName} to be in hand");
+        });
     }
 
     /// <summary>Comes to the trolley's handle, edges to the nearest spot behind it from which the thing can be seen, and uses it.</summary>
-    static void UseAtHandle(Bot bot, TroleyController trolley, Component thing)
+    static void UseAtHandle(Bot bot, TroleyController trolley, Component thing) => AtHandle(bot, trolley, () =>
     {
-        ComeToHandle(bot, trolley);
         var spots = BehindTheHandle(trolley).Where(feet => Bot.InSightFrom(thing, feet)).ToList();
-        if (spots.Count == 0 && isAlongside)
-        {
-            ComeToHandle(bot, trolley, mayStay: false);
-            spots = [.. BehindTheHandle(trolley).Where(feet => Bot.InSightFrom(thing, feet))];
-        }
-
         if (spots.Count == 0)
         {
             throw new StuckException($"a spot behind the handle of '{trolley.Node}' from which '{thing.Node}' can be seen", 0);
@@ -300,6 +288,24 @@ public static class Service
 
         bot.EdgeTo(spots.MinBy(feet => Vector3.Distance(feet, Bot.Position)));
         bot.Use(thing);
+    });
+
+    /// <summary>
+    /// Comes to the trolley's handle and works there. Where the trolley was found alongside and the work can't be done from
+    /// where the player stands, it is come up to as from afar, and the work is done again.
+    /// </summary>
+    static void AtHandle(Bot bot, TroleyController trolley, Action work)
+    {
+        ComeToHandle(bot, trolley);
+        try
+        {
+            work();
+        }
+        catch (StuckException) when (isAlongside && TimeLeft() is not null)
+        {
+            ComeToHandle(bot, trolley, mayStay: false);
+            work();
+        }
     }
 
     /// <summary>
