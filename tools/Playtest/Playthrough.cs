@@ -31,6 +31,8 @@ public sealed class Playthrough
         (bot, photographer, this.output) = (new Bot(loop), new Photographer(loop, shots), output);
         bot.Stepped += photographer.Stepped;
         bot.Stepped += CloseFrontPopup;
+        AdBreaks = new AdBreaks(bot);
+        bot.Stepped += AdBreaks.Stepped;
         Log.MessageReceived += (message, stackTrace, type) =>
         {
             if (type is not (LogType.Log or LogType.Warning))
@@ -42,6 +44,9 @@ public sealed class Playthrough
     }
 
     public Bot Bot => bot;
+
+    /// <summary>Sits through the ad breaks that come while the bot plays.</summary>
+    public AdBreaks AdBreaks { get; }
 
     /// <summary>The days that were played to their end.</summary>
     public int DaysFinished { get; private set; }
