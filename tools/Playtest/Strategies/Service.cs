@@ -77,7 +77,6 @@ public static class Service
     /// </summary>
     static void Serve(Bot bot, PlaneController plane)
     {
-        const float CallLimit = 20;
         HashSet<PassangerController> unfillable = [];
 
         // What each bubble showed when its order was taken, as it loses a line with each thing handed over.
@@ -96,7 +95,8 @@ public static class Service
                 ?? passangers.Where(Rings).MaxBy(Impatience);
             if (next is null)
             {
-                bot.WaitUntil(() => TimeLeft() is not > LastCall || passangers.Any(Rings), CallLimit, "a passenger to ring for the crew");
+                // Once everyone has been asked, nobody rings again until the service ends.
+                bot.WaitUntil(() => TimeLeft() is not > LastCall || passangers.Any(Rings), limit: (TimeLeft() ?? 0) + 2, "a passenger to ring for the crew, or the service to end");
                 continue;
             }
 
