@@ -68,6 +68,9 @@ public static class Service
     static PassangerOrderCanvasController? Bubble(PassangerController passanger) =>
         passanger.IsDestroyed ? null : passanger.Node.Find<PassangerOrderCanvasController>(includeInactive: true);
 
+    /// <summary>How much of a passenger's patience may run out, as its ring shows, before it is served ahead of those nearer.</summary>
+    const float Urgent = 0.4f;
+
     /// <summary>How full the ring round a passenger's bubble is: how much of its patience has run out.</summary>
     public static float Impatience(PassangerController passanger) => Bubble(passanger) is { canvasCradle.Active: true } bubble ? bubble.fiiledImage.Fill : 0;
 
@@ -91,8 +94,10 @@ public static class Service
             NoteWhoGaveUp(bot, passangers, waiting, ordered);
 
             // The last line of an order is begun only with room left for the payment too.
+            var ringing = passangers.Where(Rings).ToList();
             var next = passangers.Where(passanger => Lines(passanger).Count > (TimeLeft() is > LastCall + PaySeconds ? 0 : 1)).MaxBy(Impatience)
-                ?? passangers.Where(Rings).MaxBy(Impatience);
+                ?? ringing.Where(passanger => Impatience(passanger) > Urgent).MaxBy(Impatience)
+                ?? ringing.MinBy(passanger => Vector3.Distance(passanger.Node.Position, Bot.Position));
             if (next is null)
             {
                 // Once everyone has been asked, nobody rings again until the service ends.
