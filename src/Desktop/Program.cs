@@ -17,7 +17,7 @@ static class Program
     {
         try
         {
-            return LaunchOptions.Parse(args) is { } options ? Play(options) : 0;
+            return LaunchOptions.Parse(args, IsDebugBuild) is { } options ? Play(options) : 0;
         }
         catch (LaunchException problem)
         {
@@ -29,6 +29,8 @@ static class Program
     static int Play(LaunchOptions options)
     {
         PrepareDataFolder(options.DataFolder);
+        using var folderLock = FolderLock.TryTake(options.DataFolder)
+            ?? throw new LaunchException($"another copy of the game is playing on the data folder '{options.DataFolder}'. Close it, or choose another with --data-dir.");
         using var host = new DesktopHost(options.Width, options.Height);
         using var runtime = new Runtime(host.Equip(new Platform { DataFolder = options.DataFolder, IsDebugBuild = IsDebugBuild }));
         Log.MessageReceived += Print;
@@ -40,7 +42,14 @@ static class Program
 
         var services = Launcher.EmbeddedServices();
         host.ReadInput();
-        Launcher.Launch(options.RequiresNetwork ? services with { Connectivity = new HttpConnectivity(options.Probe) } : services, new DayQuests());
+        if (options.Scene is { } scene)
+        {
+            Launcher.LaunchTestScene(Launcher.TestScenes[scene]);
+        }
+        else
+        {
+            Launcher.Launch(options.RequiresNetwork ? services with { Connectivity = new HttpConnectivity(options.Probe) } : services, new DayQuests(), options.ShowsGizmos);
+        }
         try
         {
             host.Run(runtime);

@@ -15,7 +15,7 @@ public class Sandbox : IDisposable
 
     public Sandbox(Func<Platform, Platform>? equip = null)
     {
-        var bare = new Platform { DataFolder = Folder, Seed = 1, WallClock = Clock, Audio = Devices, Haptics = Devices };
+        var bare = new Platform { DataFolder = Folder, Seed = 1, WallClock = Clock, Audio = Devices, Haptics = Devices, Clipboard = Devices };
         platform = equip?.Invoke(bare) ?? bare;
         Start();
     }
@@ -106,6 +106,14 @@ public class Sandbox : IDisposable
     {
         Assert.StartsWith(start, errors.FirstOrDefault());
         errors.RemoveAt(0);
+    }
+
+    /// <summary>Takes every logged error.</summary>
+    public List<string> TakeErrors()
+    {
+        var taken = errors.ToList();
+        errors.Clear();
+        return taken;
     }
 
     /// <summary>Quits, and starts the engine again on the same folder.</summary>
