@@ -29,9 +29,10 @@ static class Program
         return new RootCommand("The bot that plays Jumpseat.") { play }.Parse(args).Invoke();
     }
 
-    /// <summary>Owns the plane and chooses it in the shop, so that every day to come is flown in it, and flies it today.</summary>
+    /// <summary>Owns the plane and chooses it in the shop, so that every day to come is flown in it, and flies it today, past the tutorial.</summary>
     static void FlyFromNowOn(int plane)
     {
+        Preferences.SetInt(TutorialManager.SAVE_KEY, TutorialManager.FINISHED);
         SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
         foreach (var index in new[] { 0, plane }.Distinct())
         {
