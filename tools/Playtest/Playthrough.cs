@@ -108,6 +108,12 @@ public sealed class Playthrough
         bot.Setbacks.ForEach(output.WriteLine);
         bot.Setbacks.Clear();
         DayEnd.Play(bot);
+        if (bot.Progress.Count > 0)
+        {
+            output.WriteLine($"  Evening of day {day}: {string.Join("; ", bot.Progress)}.");
+            bot.Progress.Clear();
+        }
+
         bot.WaitUntil(() => DayManager.instance is { } next && next.currentDay != day, DayLimit, "the next day to begin after the journey's button");
     }
 

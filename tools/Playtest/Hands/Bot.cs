@@ -31,6 +31,9 @@ public sealed class Bot(PlayLoop loop)
     /// <summary>What the bot gave up on, without getting stuck for good.</summary>
     public List<string> Setbacks { get; } = [];
 
+    /// <summary>What the career came to since it was last told: rewards claimed, planes, licences and products had.</summary>
+    public List<string> Progress { get; } = [];
+
     /// <summary>What the money counter at the top of the screen shows.</summary>
     public float Money => float.Parse(ResourceManager.GetResource(ResourceType.Money).resourceCountText.Text, CultureInfo.CurrentCulture);
 

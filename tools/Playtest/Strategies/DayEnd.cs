@@ -14,6 +14,7 @@ public static class DayEnd
         bot.WaitUntil(() => !sheet.isShown, limit: 2, "the reward sheet to close after its button");
 
         var journey = JourneyPanelManager.instance;
+        Career.AtDayEnd(bot);
         bot.Click(journey.nextDayButton, NextDayLimit);
     }
 }

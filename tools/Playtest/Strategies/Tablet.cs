@@ -41,8 +41,7 @@ public static class Tablet
         OpenFlightTab(bot);
         bot.Click(FlightManagement.instance.menuButton);
         var sides = Popup.Node.Find<MenuManager>()!.buttonControllers;
-        var cards = Menu.productViews.Where(card => !card.LockedForTutorialObject.IsLive && !IsLocked(card.productSO))
-            .OrderByDescending(card => card.totalAmount > 0).ThenBy(card => card.productSO.defaultPrice).Take(MenuSize).ToList();
+        var cards = Career.ChooseMenu(Menu.productViews.Where(card => !card.LockedForTutorialObject.IsLive && !IsLocked(card.productSO)), bot.Money, MenuSize);
         foreach (var card in cards.Where(card => !card.isSelected))
         {
             var side = sides[card.productSO.productType == ProductTypeForItem.Beverage ? 0 : 1];
@@ -53,6 +52,7 @@ public static class Tablet
                 bot.Wait(0.4f);
             }
 
+            Career.Reach(bot, card.button);
             bot.Click(card.button);
             bot.WaitUntil(() => card.isSelected, limit: 1, $"the card of {card.productSO.itemName} to be chosen");
         }
