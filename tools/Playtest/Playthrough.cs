@@ -43,6 +43,9 @@ public sealed class Playthrough
 
     public Bot Bot => bot;
 
+    /// <summary>Whether each evening goes on the career: the journey's rewards, planes, licences and products.</summary>
+    public bool MakesCareer { get; init; }
+
     /// <summary>The days that were played to their end.</summary>
     public int DaysFinished { get; private set; }
 
@@ -89,6 +92,7 @@ public sealed class Playthrough
 
         while (QuestManager.instance.GetCurrentQuest() is { } quest)
         {
+            Strategies.AdBreak?.Invoke(bot);
             if (Emergencies.Showing() is { } kind)
             {
                 photographer.Snap($"emergency-{kind}");
@@ -107,10 +111,10 @@ public sealed class Playthrough
         output.WriteLine(DayLine(day, Time.Now - started, bot.Paid.Count - paidBefore));
         bot.Setbacks.ForEach(output.WriteLine);
         bot.Setbacks.Clear();
-        DayEnd.Play(bot);
-        if (bot.Progress.Count > 0)
+        DayEnd.Play(bot, MakesCareer);
+        if (MakesCareer)
         {
-            output.WriteLine($"  Evening of day {day}: {string.Join("; ", bot.Progress)}.");
+            output.WriteLine(EveningLine(day));
             bot.Progress.Clear();
         }
 
@@ -179,6 +183,14 @@ public sealed class Playthrough
             CultureInfo.InvariantCulture,
             $"Day {day}: plane {plane} ({Fleet.All[plane].Name}), {seconds / 60:0.0} game minutes, {ordersPaid} orders served, "
             + $"emergency: {emergency ?? "none"}, money {MoneyFormatter.FormatMoney(money)}, badges {badges:0}");
+    }
+
+    /// <summary>What the evening's career came to, and what it left in hand: the pay of the day and the journey's rewards are in it.</summary>
+    string EveningLine(int day)
+    {
+        var (money, badges) = (ResourceManager.GetResource(ResourceType.Money).resourceCount, ResourceManager.GetResource(ResourceType.Badge).resourceCount);
+        var steps = bot.Progress.Count > 0 ? string.Join("; ", bot.Progress) : "nothing new";
+        return string.Create(CultureInfo.InvariantCulture, $"  Evening of day {day}: {steps}; left with money {MoneyFormatter.FormatMoney(money)}, badges {badges:0}.");
     }
 
     static string Player() => PlayerAccessor.instance is { Node.Position: var feet }

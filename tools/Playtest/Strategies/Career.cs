@@ -13,9 +13,6 @@ public static class Career
     /// <summary>A product's stock is bought only while it costs no more than this share of the money in hand.</summary>
     const float StockShare = 0.25f;
 
-    /// <summary>An ad break and its poster may come at any time; the strategy for them sits through one that shows.</summary>
-    public static Action<Bot>? SitThroughAdBreak { get; set; }
-
     static TabletPopup Tablet => TabletPopup.instance;
 
     /// <summary>What the badge counter at the top of the screen shows.</summary>
@@ -213,8 +210,7 @@ public static class Career
         for (var drag = 0; drag < Drags; drag++)
         {
             var (low, high, middle) = (list.Rect.ScreenPoint(Anchor.BottomLeft)[index], list.Rect.ScreenPoint(Anchor.TopRight)[index], control.Rect.ScreenPoint(Anchor.Center));
-            var (start, margin) = (list.Rect.ScreenPoint(Anchor.Center), (high - low) / 6);
-            if (middle[index] > low + margin && middle[index] < high - margin)
+            if (middle[index] > low + (high - low) / 6 && middle[index] < high - (high - low) / 6)
             {
                 return;
             }
@@ -222,6 +218,7 @@ public static class Career
             // Content follows the finger: to bring up what lies past the window's far end, the finger goes toward the near one.
             var way = Math.Clamp((low + high) / 2 - middle[index], -(high - low) / 3, (high - low) / 3);
             var step = Vector2.Zero.WithElement(index, way / DragFrames);
+            var start = GripOn(bot, list, across: middle[1 - index]);
             bot.Controls.SetLeftButton(true, start);
             bot.Step();
             for (var frame = 1; frame <= DragFrames; frame++)
@@ -233,5 +230,33 @@ public static class Career
             bot.Controls.SetLeftButton(false, start + step * DragFrames);
             bot.Step();
         }
+    }
+
+    /// <summary>Waits for a point in the list's window, in line with the control, where a finger lands on the list's content.</summary>
+    static Vector2 GripOn(Bot bot, ScrollView list, float across)
+    {
+        Vector2? grip = null;
+        bot.WaitUntil(() => (grip = FindGrip(list, across)) is not null, limit: 2, $"the list '{list.Node}' to be open to a finger");
+        return grip!.Value;
+    }
+
+    /// <summary>A point in the list's window, in line with the control, that lands on its content and not in a gap; none while it opens.</summary>
+    static Vector2? FindGrip(ScrollView list, float across)
+    {
+        const int Tries = 20;
+        var index = (int)list.Axis;
+        var (low, high) = (list.Rect.ScreenPoint(Anchor.BottomLeft)[index], list.Rect.ScreenPoint(Anchor.TopRight)[index]);
+        var middle = list.Rect.ScreenPoint(Anchor.Center).WithElement(1 - index, across);
+        for (var i = 0; i < Tries; i++)
+        {
+            // From the middle outward, by turns to either side.
+            var point = middle.WithElement(index, (low + high) / 2 + (i % 2 == 0 ? 1 : -1) * (i / 2) * (high - low) / Tries);
+            if (PointerSystem.HitTest(point) is { } hit && hit.IsAtOrBelow(list.Content))
+            {
+                return point;
+            }
+        }
+
+        return null;
     }
 }

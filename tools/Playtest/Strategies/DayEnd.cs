@@ -6,7 +6,8 @@ public static class DayEnd
     const float SheetLimit = 5;
     const float NextDayLimit = 10;
 
-    public static void Play(Bot bot)
+    /// <param name="makesCareer">Spends the evening on the career before the next day, as a player who means to rise does.</param>
+    public static void Play(Bot bot, bool makesCareer = false)
     {
         var sheet = EndingPopup.instance;
         bot.WaitUntil(() => sheet.isShown, SheetLimit, "the reward sheet to open");
@@ -14,7 +15,11 @@ public static class DayEnd
         bot.WaitUntil(() => !sheet.isShown, limit: 2, "the reward sheet to close after its button");
 
         var journey = JourneyPanelManager.instance;
-        Career.AtDayEnd(bot);
+        if (makesCareer)
+        {
+            Career.AtDayEnd(bot);
+        }
+
         bot.Click(journey.nextDayButton, NextDayLimit);
     }
 }

@@ -74,6 +74,7 @@ public static class Tablet
         bot.Click(Popup.orderButton.Require<Button>(), limit: 5);
         foreach (var product in missing)
         {
+            Career.Reach(bot, GoodsButton(product).button);
             bot.Click(GoodsButton(product).button, limit: 5, $"the goods tab's button of {product.itemName}");
         }
 
