@@ -31,6 +31,8 @@ public sealed class Playthrough
         (bot, photographer, this.output) = (new Bot(loop), new Photographer(loop, shots), output);
         bot.Stepped += photographer.Stepped;
         bot.Stepped += CloseFrontPopup;
+        AdBreaks = new AdBreaks(bot);
+        bot.Stepped += AdBreaks.Stepped;
         Log.MessageReceived += (message, stackTrace, type) =>
         {
             if (type is not (LogType.Log or LogType.Warning))
@@ -42,6 +44,9 @@ public sealed class Playthrough
     }
 
     public Bot Bot => bot;
+
+    /// <summary>Sits through the ad breaks that come while the bot plays.</summary>
+    public AdBreaks AdBreaks { get; }
 
     /// <summary>Whether each evening goes on the career: the journey's rewards, planes, licences and products.</summary>
     public bool MakesCareer { get; init; }
@@ -92,7 +97,6 @@ public sealed class Playthrough
 
         while (QuestManager.instance.GetCurrentQuest() is { } quest)
         {
-            Strategies.AdBreak?.Invoke(bot);
             if (Emergencies.Showing() is { } kind)
             {
                 photographer.Snap($"emergency-{kind}");

@@ -34,6 +34,10 @@ public static class Tuning
     /// <summary>Seconds that an order of goods takes to arrive.</summary>
     public const float DeliverySeconds = 60;
 
+    /// <summary>What each of the shop's free offers gives for a rewarded ad, twice a day.</summary>
+    public const float FreeMoneyPerAd = 50;
+    public const float FreeBadgesPerAd = 5;
+
     public const float MinSensitivity = 50;
     public const float MaxSensitivity = 800;
 }

@@ -23,6 +23,7 @@ static class GameScene
         () => new Node("Trash", new ThrashManager { thrashTemplate = Litter.Trash }),
         () => new Node("Rating", new RateUsManager { quest = quests.AfterService, review = review }),
         () => new Node("Stock", new InventoryManager { boxContentSOs = [.. Products.All] }),
+        () => new Node("Ad removal", new AdRemovalState()),
         Cameras,
         Ambiance,
         Audio,

@@ -24,7 +24,7 @@ static class Popups
                 PassengerCheckScreen.Build(),
                 RewardSheetScreen.Build(),
                 UnlockScreen.Build()),
-            Surface("Front popups", Layer.FrontPopups, SettingsScreen.Build(), RateUs(), Toast()));
+            Surface("Front popups", Layer.FrontPopups, AfterBreakScreen.Build(), SettingsScreen.Build(), RateUs(), Toast()));
     }
 
     /// <summary>A card in the middle of a dimmed screen, which nothing behind can be tapped through.</summary>

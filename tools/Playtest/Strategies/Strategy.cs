@@ -12,10 +12,4 @@ public static class Strategies
         new[] { ReportForDuty.All, CabinCheck.All, Stocking.All, TakeOff.All, MealPrep.All, Service.All, Landing.All, Disembark.All, PassengerCheck.All, Tidying.All, Tablet.All }.SelectMany(group => group).ToDictionary(strategy => strategy.Element);
 
     public static Strategy? For(QuestElementSO element) => byElement.GetValueOrDefault(element.name);
-
-    /// <summary>
-    /// Sits through an ad break that has come, poster and all, without watching any rewarded ad; called between the day's
-    /// elements. None until the strategy for ad breaks is set here.
-    /// </summary>
-    public static Action<Bot>? AdBreak { get; set; }
 }

@@ -15,7 +15,7 @@ static class Hud
             "Panels",
             Layer.Hud,
             InteractionControls.Sight(),
-            WithinMargins(InteractionControls.Buttons(), QuestPanel.Build(), EmergencyBanner.Build(), MealTimer.Build(), StatusBar.Build())));
+            WithinMargins(InteractionControls.Buttons(), QuestPanel.Build(), EmergencyBanner.Build(), MealTimer.Build(), StatusBar.Build(), AdBreakBanner.Build())));
 
     /// <summary>The part of the screen that is clear of its edges and of any notch.</summary>
     public static UiNode WithinMargins(params IEnumerable<SceneObject> contents) =>
