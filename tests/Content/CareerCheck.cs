@@ -32,7 +32,7 @@ public sealed class CareerCheck
         Assert.All(Products.Menu.Skip(1), product => Assert.True(career.DayOwned(product) <= 20, $"{product} is had {Day(career.DayOwned(product))}:\n{story}"));
         Assert.True(career.LicencesTaken == Licences.All.Count, $"Only {career.LicencesTaken} licences are taken:\n{story}");
 
-        var daysWithSomethingNew = Enumerable.Range(2, 19).Count(day => career.Evenings[day - 1].Contains(':', StringComparison.Ordinal));
+        var daysWithSomethingNew = career.DaysWithSomethingNew.Count(day => day is >= 2 and <= 20);
         Assert.True(daysWithSomethingNew >= 14, $"Only {daysWithSomethingNew} of days 2 to 20 bring something new:\n{story}");
     }
 
@@ -48,6 +48,9 @@ public sealed class CareerCheck
         int flown;
 
         public List<string> Evenings { get; } = [];
+
+        /// <summary>The days on whose evening a plane, a product or a licence was had.</summary>
+        public HashSet<int> DaysWithSomethingNew { get; } = [];
 
         /// <summary>The least money left on any day once its stock is bought.</summary>
         public float LeastMoney { get; private set; } = float.MaxValue;
@@ -89,6 +92,11 @@ public sealed class CareerCheck
             {
                 licences.Add(licence);
                 news.Add(licence.Title);
+            }
+
+            if (news.Count > 0)
+            {
+                DaysWithSomethingNew.Add(day);
             }
 
             flown = PlaneItems.All.Count(owned.ContainsKey) - 1;

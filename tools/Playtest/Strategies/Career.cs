@@ -6,7 +6,8 @@ namespace Jumpseat.Playtest;
 /// A career as a sensible player makes it, each evening on the journey that ends the day: every reward that is ready is
 /// claimed, the next plane is bought once the badges cover it and chosen for tomorrow, each licence that the balance
 /// reaches is taken, and the products whose badge price is in hand are unlocked, cheapest first, though never with badges
-/// that a plane on sale is waiting for. It watches no rewarded ad: the discount in the cart and the cash box are left alone.
+/// that a plane on sale is waiting for. It watches no rewarded ad: the cart's discount, the cash box and the shop's free
+/// offers are left alone.
 /// </summary>
 public static class Career
 {
@@ -48,7 +49,7 @@ public static class Career
     /// stock a quarter of the money covers, and the cheapest in any case; where one kind has no such card, another of the
     /// other kind.
     /// </summary>
-    public static List<ProductView> ChooseMenu(IEnumerable<ProductView> open, float money, int size)
+    public static List<ProductView> ChooseMenu(IReadOnlyList<ProductView> open, float money, int size)
     {
         // The cheapest is always in reach, as a menu needs one product at least.
         var budget = Math.Max(money * StockShare, open.Min(card => card.productSO.defaultPrice));

@@ -41,7 +41,7 @@ public static class Tablet
         OpenFlightTab(bot);
         bot.Click(FlightManagement.instance.menuButton);
         var sides = Popup.Node.Find<MenuManager>()!.buttonControllers;
-        var cards = Career.ChooseMenu(Menu.productViews.Where(card => !card.LockedForTutorialObject.IsLive && !IsLocked(card.productSO)), bot.Money, MenuSize);
+        var cards = Career.ChooseMenu(Menu.productViews.Where(card => !card.LockedForTutorialObject.IsLive && !IsLocked(card.productSO)).ToList(), bot.Money, MenuSize);
         foreach (var card in cards.Where(card => !card.isSelected))
         {
             var side = sides[card.productSO.productType == ProductTypeForItem.Beverage ? 0 : 1];
