@@ -23,7 +23,14 @@ public static class Tablet
     static void WithTablet(Bot bot, Action work) => bot.AtPopup(Popup, () =>
     {
         bot.Press(Key.Tab);
-        bot.WaitUntil(() => Popup.isShown, limit: 2, "the tablet to come out");
+        if (!bot.WaitFor(() => Popup.isShown, limit: 2))
+        {
+            // An ad break that came with the key took the press, and what greets the player back may have covered the button.
+            bot.Setbacks.Add("The tablet didn't come out at the first press of Tab, so Tab was pressed again.");
+            bot.Press(Key.Tab);
+            bot.WaitUntil(() => Popup.isShown, limit: 2, "the tablet to come out");
+        }
+
         work();
         bot.Press(Key.Tab);
         bot.WaitUntil(() => !Popup.isShown, limit: 2, "the tablet to be put away");
