@@ -72,27 +72,8 @@ public static class Career
                 bot.Click(slot.button, limit: 2, $"the journey's day {slot.levelText.Text}");
                 bot.WaitUntil(() => unlock.isShown, limit: 2, $"the reward of {slot.levelText.Text} to be announced");
                 bot.Progress.Add($"claimed {reward} of {slot.levelText.Text}");
-                CloseWithEscape(bot, unlock, "the reward's announcement");
+                bot.CloseWithEscape(unlock, "the reward's announcement");
             });
-        }
-    }
-
-    /// <summary>Presses Esc once the popup's close button is there for it to reach, and again now and then until it closes.</summary>
-    static void CloseWithEscape(Bot bot, IBasePopup popup, string what)
-    {
-        const float Between = 0.5f;
-        var node = ((Component)popup).Node;
-        bool IsReached() => KeyTarget.Locate(KeyRole.Back) is { } spot && PointerSystem.HitTest(spot)?.IsAtOrBelow(node) == true;
-        for (var presses = 0; popup.IsShown(); presses++)
-        {
-            bot.WaitUntil(IsReached, limit: 2, $"the close button of {what} to be there for Esc");
-            if (presses == 4)
-            {
-                throw new StuckException($"{what} to close after Esc", presses * Between);
-            }
-
-            bot.Press(Key.Escape);
-            bot.WaitFor(() => !popup.IsShown(), Between);
         }
     }
 
