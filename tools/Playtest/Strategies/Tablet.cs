@@ -39,7 +39,13 @@ public static class Tablet
     static void OpenFlightTab(Bot bot)
     {
         bot.Click(Popup.flightButton.Require<Button>(), limit: 5);
-        bot.WaitUntil(() => Popup.openedMenu is { menuType: TabletMenuType.Flight }, limit: 1, "the flight tab to open");
+        if (!bot.WaitFor(() => Popup.openedMenu is { menuType: TabletMenuType.Flight }, limit: 1))
+        {
+            // An ad break that came with the click took it.
+            bot.Setbacks.Add("The flight tab didn't open at the first click, so it was clicked again.");
+            bot.Click(Popup.flightButton.Require<Button>(), limit: 5);
+            bot.WaitUntil(() => Popup.openedMenu is { menuType: TabletMenuType.Flight }, limit: 1, "the flight tab to open");
+        }
     }
 
     /// <summary>Picks the cards of goods that can be bought, those in stock first, then the cheapest, and confirms them.</summary>
