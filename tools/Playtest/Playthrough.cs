@@ -48,6 +48,9 @@ public sealed class Playthrough
     /// <summary>Sits through the ad breaks that come while the bot plays.</summary>
     public AdBreaks AdBreaks { get; }
 
+    /// <summary>Whether each evening goes on the career: the journey's rewards, planes, licences and products.</summary>
+    public bool MakesCareer { get; init; }
+
     /// <summary>The days that were played to their end.</summary>
     public int DaysFinished { get; private set; }
 
@@ -112,7 +115,13 @@ public sealed class Playthrough
         output.WriteLine(DayLine(day, Time.Now - started, bot.Paid.Count - paidBefore));
         bot.Setbacks.ForEach(output.WriteLine);
         bot.Setbacks.Clear();
-        DayEnd.Play(bot, photographer.Snap);
+        DayEnd.Play(bot, photographer.Snap, MakesCareer);
+        if (MakesCareer)
+        {
+            output.WriteLine(EveningLine(day));
+            bot.Progress.Clear();
+        }
+
         bot.WaitUntil(() => DayManager.instance is { } next && next.currentDay != day, DayLimit, "the next day to begin after the journey's button");
     }
 
@@ -179,6 +188,14 @@ public sealed class Playthrough
             CultureInfo.InvariantCulture,
             $"Day {day}: plane {plane} ({Fleet.All[plane].Name}), {seconds / 60:0.0} game minutes, {ordersPaid} orders served, "
             + $"emergency: {emergency ?? "none"}, money {MoneyFormatter.FormatMoney(money)}, badges {badges:0}");
+    }
+
+    /// <summary>What the evening's career came to, and what it left in hand: the pay of the day and the journey's rewards are in it.</summary>
+    string EveningLine(int day)
+    {
+        var (money, badges) = (ResourceManager.GetResource(ResourceType.Money).resourceCount, ResourceManager.GetResource(ResourceType.Badge).resourceCount);
+        var steps = bot.Progress.Count > 0 ? string.Join("; ", bot.Progress) : "nothing new";
+        return string.Create(CultureInfo.InvariantCulture, $"  Evening of day {day}: {steps}; left with money {MoneyFormatter.FormatMoney(money)}, badges {badges:0}.");
     }
 
     static string Player() => PlayerAccessor.instance is { Node.Position: var feet }

@@ -73,7 +73,7 @@ static class Program
         try
         {
             using var loop = options.Open(folder);
-            var playthrough = new Playthrough(loop, options.Shots, Console.Out);
+            var playthrough = new Playthrough(loop, options.Shots, Console.Out) { MakesCareer = true };
             if (ledger)
             {
                 KeepLedger(playthrough.Bot);

@@ -34,6 +34,9 @@ public sealed class Bot(PlayLoop loop)
     /// <summary>What the bot gave up on, without getting stuck for good.</summary>
     public List<string> Setbacks { get; } = [];
 
+    /// <summary>What the career came to since it was last told: rewards claimed, planes, licences and products had.</summary>
+    public List<string> Progress { get; } = [];
+
     /// <summary>What the money counter at the top of the screen shows.</summary>
     public float Money => float.Parse(ResourceManager.GetResource(ResourceType.Money).resourceCountText.Text, CultureInfo.CurrentCulture);
 
@@ -281,6 +284,29 @@ public sealed class Bot(PlayLoop loop)
         Step();
         Controls.SetLeftButton(false, middle);
         Step();
+    }
+
+    /// <summary>
+    /// Presses Esc once the popup's close button is there for it to reach, and again now and then until it closes: what
+    /// greets the player back from an ad break may have taken a press, as it comes in front.
+    /// </summary>
+    public void CloseWithEscape(IBasePopup popup, string what)
+    {
+        const float Between = 0.5f;
+        const int Presses = 4;
+        var node = ((Component)popup).Node;
+        bool IsReached() => KeyTarget.Locate(KeyRole.Back) is { } spot && PointerSystem.HitTest(spot)?.IsAtOrBelow(node) == true;
+        for (var presses = 0; popup.IsShown(); presses++)
+        {
+            WaitUntil(IsReached, limit: 2, $"the close button of {what} to be there for Esc");
+            if (presses == Presses)
+            {
+                throw new StuckException($"{what} to close after Esc", presses * Between);
+            }
+
+            Press(Key.Escape);
+            WaitFor(() => !popup.IsShown(), Between);
+        }
     }
 
     /// <summary>Works in a popup of its own choosing, which nothing else is to close meanwhile.</summary>
