@@ -18,7 +18,7 @@ public static class Helpers
     const float SignHeight = 110;
     const float UnitsPerMetre = 700;
 
-    static readonly Material likeness = new(Shader.TransparentToon) { Tint = Color.Hex(0xBFE8FF).WithAlpha(0.45f) };
+    static readonly Material likeness = new(Shader.TransparentToon) { Tint = Color.Hex(0x9ED8FF).WithAlpha(0.6f) };
 
     /// <summary>Held level in front of the chest, with the serving standing on its middle.</summary>
     static readonly Mesh platter = Model.Of(mesh =>
@@ -51,7 +51,7 @@ public static class Helpers
         var agent = new NavAgent { Kind = AgentKinds.Crew, Enabled = false };
         var sign = Sign(icon, job);
         var ghost = new Node("Likeness", new HelperGhost { offset = GhostOffset, material = likeness, button = sign.Find<Button>(includeInactive: true)!, bodyTemplate = () => Body(look) })
-            .With(sign.Placed(Vector3.Up * 1.95f));
+            .With(sign.Placed(Vector3.Up * 1.78f));
 
         // The hub comes first, so that the rest find it filled; the body before the likeness, which copies it.
         var helper = new Node(

@@ -50,7 +50,7 @@ static class HelperOffers
         var priceLabel = Bold("", Theme.Type.Body, Color.White);
         var hire = Pressable(Panel(Key, Coral)).Sized(0, ButtonHeight).With(
             new HelperHireButton { type = type, price = price, priceLabel = priceLabel },
-            Box("Line", TightRow(Gap.Small, padding: Gap.Large)).Filling(bottom: Key.Lip).With(Bold("Hire for good", Theme.Type.Body, Color.White), Icon(Icons.Money, 48), priceLabel));
+            Box("Line", TightRow(Gap.Small)).At(Anchor.Center, y: Key.Lip / 2).With(Bold("Hire for good", Theme.Type.Body, Color.White), Icon(Icons.Money, 48), priceLabel));
 
         return Popups.Dialog(
             type + " offer",
@@ -68,5 +68,5 @@ static class HelperOffers
     static Button AdButton(HelperAccessor.HelperType type, string placement) =>
         Pressable(Panel(Key, Mint)).Sized(AdButtonWidth, ButtonHeight).With(
             new HelperAdButton { type = type, placement = placement },
-            Box("Line", TightRow(Gap.Small)).Filling(bottom: Key.Lip).With(Icon(Icons.Watch, 48), Bold($"{Tuning.HelperSeconds / 60:0} min", Theme.Type.Body, Color.White)));
+            Box("Line", TightRow(Gap.Small)).At(Anchor.Center, y: Key.Lip / 2).With(Icon(Icons.Watch, 48), Bold($"{Tuning.HelperSeconds / 60:0} min", Theme.Type.Body, Color.White)));
 }
