@@ -68,7 +68,8 @@ public static class Service
         while (TimeLeft() is > LastCall)
         {
             // The last line of an order is begun only with room left for the payment too.
-            var passangers = SceneDirector.Current.FindAll<PassangerController>().Where(passanger => !unfillable.Contains(passanger)).ToList();
+            // Whoever gave an order to the service helper is the helper's to serve.
+            var passangers = SceneDirector.Current.FindAll<PassangerController>().Where(passanger => !unfillable.Contains(passanger) && !ForHelper(passanger)).ToList();
             var next = passangers.Where(passanger => Lines(passanger).Count > (TimeLeft() is > LastCall + PaySeconds ? 0 : 1)).MinBy(Distance)
                 ?? passangers.Where(Rings).MinBy(Distance);
             if (next is null)
@@ -88,6 +89,10 @@ public static class Service
                     ServeLine(bot, next, plane, ordered);
                 }
             }
+            catch (StuckException) when (ForHelper(next))
+            {
+                // The service helper took the order on the way, and the passenger is the helper's now.
+            }
             catch (StuckException stuck)
             {
                 // The day goes on without the rest of the service, and says so.
@@ -98,6 +103,8 @@ public static class Service
 
         bot.WaitUntil(() => TimeLeft() is null, limit: (TimeLeft() ?? 0) + 2, "the service timer to run out");
     }
+
+    static bool ForHelper(PassangerController passanger) => passanger.Node.Get<PassangerOrderController>() is { isOrderGivenToHelper: true };
 
     static float Distance(PassangerController passanger) => Vector3.Distance(passanger.Node.Position, Bot.Position);
 
