@@ -105,7 +105,7 @@ public sealed class Playthrough
 
             if (HiresHelpers && !hasHired && quest != QuestManager.instance.enterPlaneQuest)
             {
-                Hiring.HireAll(bot, PlaneManager.instance.planeController);
+                Hiring.HireAll(bot, PlaneManager.instance.planeController, photographer.Snap);
                 hasHired = true;
             }
 

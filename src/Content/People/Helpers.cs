@@ -10,8 +10,9 @@ public static class Helpers
     /// <summary>Closer than this, the camera would be inside a helper's head.</summary>
     const float HideWithin = 0.55f;
 
-    /// <summary>The likeness stands a step in front of the seat.</summary>
-    const float GhostOffset = 0.8f;
+    /// <summary>The likeness stands a step in front of the seat and toward the middle, clear of the bins, where it is seen down the aisle.</summary>
+    const float GhostOffset = 0.9f;
+    const float GhostTurn = 35;
 
     /// <summary>In interface units: the likeness's sign is a pill with an icon and the helper's job.</summary>
     const float SignWidth = 420;
@@ -51,6 +52,7 @@ public static class Helpers
         var agent = new NavAgent { Kind = AgentKinds.Crew, Enabled = false };
         var sign = Sign(icon, job);
         var ghost = new Node("Likeness", new HelperGhost { offset = GhostOffset, material = likeness, button = sign.Find<Button>(includeInactive: true)!, bodyTemplate = () => Body(look) })
+            .Placed(Vector3.Zero, yaw: -Math.Sign(seat.LocalPosition.X) * GhostTurn)
             .With(sign.Placed(Vector3.Up * 1.78f));
 
         // The hub comes first, so that the rest find it filled; the body before the likeness, which copies it.

@@ -18,7 +18,8 @@ public static class Hiring
         controlChores.Contains(element.name) && HelperStateManager.instance.IsHelperUnlocked(HelperAccessor.HelperType.Control);
 
     /// <summary>Hires every helper of the plane who is still off duty. The cabin must be open to walk in.</summary>
-    public static void HireAll(Bot bot, PlaneController plane)
+    /// <param name="snap">Takes a picture of each likeness as the bot looks at it.</param>
+    public static void HireAll(Bot bot, PlaneController plane, Action<string>? snap = null)
     {
         foreach (var likeness in plane.Node.FindAll<HelperGhost>().ToList())
         {
@@ -30,6 +31,7 @@ public static class Hiring
                 var aisle = plane.GetPassangerIsleTrolleyIndicators().Select(place => plane.Node.ToLocal(place.Node.Position).X).MinBy(x => Math.Abs(x - local.X));
                 bot.WalkTo(plane.Node.ToWorld(new Vector3(aisle, 0, local.Z + Before)));
                 bot.LookAt(likeness.button.Node.Position);
+                snap?.Invoke($"likeness-{type}");
                 bot.Click(likeness.button, limit: 5, $"the sign of the {type} helper's likeness");
                 bot.WaitUntil(offer.IsShown, limit: 2, $"the {type} helper's offer to open");
                 bot.Click(((Component)offer).Node.Require<HelperHireButton>().Node.Require<Button>(), limit: 3, $"the hire button of the {type} helper");

@@ -37,10 +37,53 @@ public sealed class HelperAccessor : Component
         (state ? EnabledEvent : DisabledEvent).Raise();
     }
 
+    /// <summary>Turns to face a point, level with the helper.</summary>
+    public void TurnTo(Vector3 point, float seconds)
+    {
+        var way = (point - Node.Position) with { Y = 0 };
+        if (way.LengthSquared() > 1e-6f)
+        {
+            Node.RotateLocal(LocalRotationOf(Quaternion.Looking(way)), seconds);
+        }
+    }
+
+    /// <summary>Stops walking, and sits down in its seat.</summary>
+    public void SitDown(Node seat, float seconds)
+    {
+        movement.ForceMovementStop();
+        mesh.isActive = false;
+        animator.SetSitAnim();
+        Node.Move(seat.Position, seconds);
+        Node.RotateLocal(LocalRotationOf(seat.Rotation), seconds);
+    }
+
+    /// <summary>Whether its walker has come within a squared distance of where it is going.</summary>
+    public bool IsNearDestination(float squaredDistance) => Vector3.DistanceSquared(movement.agent.Destination, Node.Position) < squaredDistance;
+
+    /// <summary>The candidate nearest to the helper; on equal distances the earlier one.</summary>
+    public T? Nearest<T>(IEnumerable<T> candidates)
+        where T : Component
+    {
+        T? nearest = null;
+        var best = float.PositiveInfinity;
+        foreach (var candidate in candidates)
+        {
+            var distance = Vector3.DistanceSquared(candidate.Node.Position, Node.Position);
+            if (distance < best)
+            {
+                (nearest, best) = (candidate, distance);
+            }
+        }
+
+        return nearest;
+    }
+
     protected override void OnCreate()
     {
         movement = Node.Require<HelperMovementController>();
         mesh = Node.Require<HelperMeshController>();
         animator = Node.Require<HelperAnimatorController>();
     }
+
+    Quaternion LocalRotationOf(Quaternion world) => Node.Parent is { } parent ? Quaternion.Conjugate(parent.Rotation) * world : world;
 }

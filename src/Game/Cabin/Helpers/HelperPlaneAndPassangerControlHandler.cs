@@ -127,7 +127,7 @@ public sealed class HelperPlaneAndPassangerControlHandler : Component
         if (currentState == ControlState.SearchingForUpperLid)
         {
             var bins = handler is null ? [] : binsShouldOpen ? handler.GetClosed(luggageCache) : handler.GetOpened(luggageCache);
-            targetLuggage = Nearest(bins);
+            targetLuggage = accessor.Nearest(bins);
             GoOn(targetLuggage is null ? ControlState.SitSeat : ControlState.GoToUpperLid);
         }
 
@@ -148,7 +148,7 @@ public sealed class HelperPlaneAndPassangerControlHandler : Component
 
         if (currentState == ControlState.SearchingForSeat)
         {
-            targetSeat = Nearest(PlaneManager.instance.seats.Where(seat => !IsRight(seat)));
+            targetSeat = accessor.Nearest(PlaneManager.instance.seats.Where(seat => !IsRight(seat)));
             GoOn(targetSeat is null ? ControlState.SitSeat : ControlState.GoToPassangerForSeatCheck);
         }
 
@@ -167,7 +167,7 @@ public sealed class HelperPlaneAndPassangerControlHandler : Component
 
         if (currentState == ControlState.SearchingTrash)
         {
-            targetTrash = Nearest(ThrashManager.instance.currentThrashes.Where(thrash => !thrash.IsDestroyed));
+            targetTrash = accessor.Nearest(ThrashManager.instance.currentThrashes.Where(thrash => !thrash.IsDestroyed));
             GoOn(targetTrash is null ? ControlState.SitSeat : ControlState.GoToTrash);
         }
 
@@ -189,7 +189,7 @@ public sealed class HelperPlaneAndPassangerControlHandler : Component
         if (currentState == ControlState.SitSeat && WalkTo(selfSeat.Position, SeatSearchRadius))
         {
             ChangedState(ControlState.None);
-            Sit();
+            accessor.SitDown(selfSeat, SitSeconds);
         }
     }
 
@@ -200,15 +200,6 @@ public sealed class HelperPlaneAndPassangerControlHandler : Component
         accessor.animator.StartMovement();
     }
 
-    void Sit()
-    {
-        accessor.movement.ForceMovementStop();
-        accessor.mesh.isActive = false;
-        accessor.animator.SetSitAnim();
-        Node.Move(selfSeat.Position, SitSeconds);
-        Node.RotateLocal(LocalRotationOf(selfSeat.Rotation), SitSeconds);
-    }
-
     /// <returns>Whether the helper has got there.</returns>
     bool WalkTo(Vector3 target, float searchRadius)
     {
@@ -217,12 +208,12 @@ public sealed class HelperPlaneAndPassangerControlHandler : Component
             accessor.movement.SetTargetPos(spot, StopDistance);
         }
 
-        return Vector3.DistanceSquared(accessor.movement.agent.Destination, Node.Position) < Arrived;
+        return accessor.IsNearDestination(Arrived);
     }
 
     IEnumerable<Wait> LidAction(UpperLuggageController bin)
     {
-        TurnTo(bin.Node.Position);
+        accessor.TurnTo(bin.Node.Position, TurnSeconds);
         accessor.animator.PlayLidMoveAnim();
         yield return Wait.Seconds(HandSeconds);
         if (binsShouldOpen)
@@ -240,7 +231,7 @@ public sealed class HelperPlaneAndPassangerControlHandler : Component
 
     IEnumerable<Wait> SeatCheck(SeatController seat)
     {
-        TurnTo(seat.Node.Position);
+        accessor.TurnTo(seat.Node.Position, TurnSeconds);
         accessor.animator.PlaySeatMoveAnim();
         yield return Wait.Seconds(HandSeconds);
         seat.SetSeatTilt(false);
@@ -252,7 +243,7 @@ public sealed class HelperPlaneAndPassangerControlHandler : Component
 
     IEnumerable<Wait> TrashAction(ThrashController trash)
     {
-        TurnTo(trash.Node.Position);
+        accessor.TurnTo(trash.Node.Position, TurnSeconds);
         accessor.animator.PlayLidMoveAnim();
         trash.Remove();
         targetTrash = null;
@@ -266,40 +257,10 @@ public sealed class HelperPlaneAndPassangerControlHandler : Component
             accessor.movement.SetTargetPos(spot, StopDistance);
         }
 
-        yield return Wait.Until(() => Vector3.DistanceSquared(accessor.movement.agent.Destination, Node.Position) < NearTheBin);
+        yield return Wait.Until(() => accessor.IsNearDestination(NearTheBin));
         trashBag.Active = false;
         accessor.animator.SetNormalState();
         ChangedState(ControlState.SearchingTrash);
-    }
-
-    /// <summary>Turns to face a point, level with the helper.</summary>
-    void TurnTo(Vector3 point)
-    {
-        var way = (point - Node.Position) with { Y = 0 };
-        if (way.LengthSquared() > 1e-6f)
-        {
-            Node.RotateLocal(LocalRotationOf(Quaternion.Looking(way)), TurnSeconds);
-        }
-    }
-
-    Quaternion LocalRotationOf(Quaternion world) => Node.Parent is { } parent ? Quaternion.Conjugate(parent.Rotation) * world : world;
-
-    /// <summary>The nearest in list order; on equal distances the earlier wins.</summary>
-    T? Nearest<T>(IEnumerable<T> candidates)
-        where T : Component
-    {
-        T? nearest = null;
-        var best = float.PositiveInfinity;
-        foreach (var candidate in candidates)
-        {
-            var distance = Vector3.DistanceSquared(candidate.Node.Position, Node.Position);
-            if (distance < best)
-            {
-                (nearest, best) = (candidate, distance);
-            }
-        }
-
-        return nearest;
     }
 
     static bool IsRight(SeatController seat) => seat is { isBeltLocked: true, isFoodTableClosed: true, isSeatUpright: true };

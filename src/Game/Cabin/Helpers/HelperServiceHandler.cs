@@ -62,7 +62,7 @@ public sealed class HelperServiceHandler : Component
         var orders = PassangerOrderManager.instance;
         if (currentState == ServiceState.Searching)
         {
-            if (Nearest(orders.waitingforOrderPassangers) is { } waiting)
+            if (accessor.Nearest(orders.waitingforOrderPassangers) is { } waiting)
             {
                 targetPassanger = waiting;
                 ChangedState(ServiceState.GoToPassangerForTakeOrder);
@@ -90,11 +90,7 @@ public sealed class HelperServiceHandler : Component
         if (currentState == ServiceState.SitHelperSit && NavMesh.Sample(selfSeat.Position, SeatSearchRadius) is { } seat && WalkTo(seat))
         {
             ChangedState(ServiceState.None);
-            accessor.movement.ForceMovementStop();
-            accessor.mesh.isActive = false;
-            accessor.animator.SetSitAnim();
-            Node.Move(selfSeat.Position, SitSeconds);
-            Node.RotateLocal(LocalRotationOf(selfSeat.Rotation), SitSeconds);
+            accessor.SitDown(selfSeat, SitSeconds);
         }
     }
 
@@ -114,7 +110,7 @@ public sealed class HelperServiceHandler : Component
     {
         var passanger = targetPassanger!;
         var lookPoint = passanger.Node.Position with { Y = Node.Position.Y };
-        TurnTo(lookPoint);
+        accessor.TurnTo(lookPoint, TurnSeconds);
         passanger.OrderGivenToHelper();
         passanger.OrderMeal();
         var order = currentOrder = passanger.order;
@@ -138,7 +134,7 @@ public sealed class HelperServiceHandler : Component
             accessor.movement.SetTargetPos(hallway, StopDistance);
             yield return Wait.Until(HasArrivedInRoutine);
 
-            TurnTo(lookPoint);
+            accessor.TurnTo(lookPoint, TurnSeconds);
             yield return Wait.Seconds(HandOverPause);
             Tray.GiveItem();
             yield return Wait.Seconds(AfterHandOver);
@@ -151,12 +147,12 @@ public sealed class HelperServiceHandler : Component
 
     bool HasLines(PassangerOrderController passanger, Order? order) => order is { orders.Count: > 0 } && passanger.order == order && !passanger.IsDestroyed;
 
-    bool HasArrivedInRoutine() => Vector3.DistanceSquared(accessor.movement.agent.Destination, Node.Position) < ArrivedInRoutine;
+    bool HasArrivedInRoutine() => accessor.IsNearDestination(ArrivedInRoutine);
 
     bool WalkTo(Vector3 point)
     {
         accessor.movement.SetTargetPos(point, StopDistance);
-        return Vector3.DistanceSquared(accessor.movement.agent.Destination, Node.Position) < Arrived;
+        return accessor.IsNearDestination(Arrived);
     }
 
     static Vector3? HallwayOf(PassangerOrderController passanger) => passanger.accessor.controller.seatInfo?.seatHallwayPos;
@@ -167,33 +163,6 @@ public sealed class HelperServiceHandler : Component
         Tray.ClearItem();
         Tray.Node.Active = false;
         accessor.animator.SetNormalState();
-    }
-
-    void TurnTo(Vector3 point)
-    {
-        var way = (point - Node.Position) with { Y = 0 };
-        if (way.LengthSquared() > 1e-6f)
-        {
-            Node.RotateLocal(LocalRotationOf(Quaternion.Looking(way)), TurnSeconds);
-        }
-    }
-
-    Quaternion LocalRotationOf(Quaternion world) => Node.Parent is { } parent ? Quaternion.Conjugate(parent.Rotation) * world : world;
-
-    PassangerOrderController? Nearest(List<PassangerOrderController> candidates)
-    {
-        PassangerOrderController? nearest = null;
-        var best = float.PositiveInfinity;
-        foreach (var candidate in candidates)
-        {
-            var distance = Vector3.DistanceSquared(candidate.Node.Position, Node.Position);
-            if (distance < best)
-            {
-                (nearest, best) = (candidate, distance);
-            }
-        }
-
-        return nearest;
     }
 
     void OnServiceStarted()
