@@ -17,7 +17,7 @@ static class Program
     {
         try
         {
-            return LaunchOptions.Parse(args) is { } options ? Play(options) : 0;
+            return LaunchOptions.Parse(args, IsDebugBuild) is { } options ? Play(options) : 0;
         }
         catch (LaunchException problem)
         {
@@ -40,7 +40,14 @@ static class Program
 
         var services = Launcher.EmbeddedServices();
         host.ReadInput();
-        Launcher.Launch(options.RequiresNetwork ? services with { Connectivity = new HttpConnectivity(options.Probe) } : services, new DayQuests());
+        if (options.Scene is { } scene)
+        {
+            Launcher.LaunchTestScene(Launcher.TestScenes[scene]);
+        }
+        else
+        {
+            Launcher.Launch(options.RequiresNetwork ? services with { Connectivity = new HttpConnectivity(options.Probe) } : services, new DayQuests(), options.ShowsGizmos);
+        }
         try
         {
             host.Run(runtime);

@@ -77,6 +77,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IDisposable
     [Theory]
     [InlineData("--bogus", "", "--help")]
     [InlineData("--size 12", "", "--size")]
+    [InlineData("--scene Trade", "", "--help")]
     [InlineData("--probe ftp://x", "", "--probe")]
     [InlineData("--data-dir /dev/null/saves", "", "data folder")]
     [InlineData("", "DISPLAY=", "no display")]

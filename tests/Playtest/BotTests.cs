@@ -106,6 +106,59 @@ public sealed class BotTests
         }
     }
 
+    /// <summary>Ad breaks come every forty seconds, but for the service and the day's end.</summary>
+    [Fact]
+    public void A_played_day_sends_its_analytics_in_order_and_the_bot_sits_through_each_ad_break_that_comes()
+    {
+        const int Day = 8;
+        var folder = Directory.CreateTempSubdirectory("jumpseat-bot-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "remote-config.json"), """{"initial_interstitial_delay":40,"interstitial_delay":40}""");
+            var heldBreaks = 0;
+            void CountHeldBreaks() => heldBreaks += SceneDirector.World.FindAll<AdPoster>().Any() && (MealServiceController.instance?.isMealServeActive == true || EndingPopup.instance?.isShown == true) ? 1 : 0;
+
+            var playthrough = PlayPrepared(plane: 0, Day, lastEmergencyDay: 7, folder, CountHeldBreaks).Playthrough;
+            Assert.Equal((1, null), (playthrough.DaysFinished, playthrough.Stuck));
+            Assert.Empty(playthrough.Errors);
+
+            static List<JsonElement> Journal(string folder, string file) =>
+                [.. File.ReadAllLines(Path.Combine(folder, "logs", file)).Select(line => JsonDocument.Parse(line).RootElement)];
+            var design = Journal(folder, "design-events.jsonl").Select(line => line.TryGetProperty("event", out var name) ? name.GetString() : null).OfType<string>().ToList();
+            var named = Journal(folder, "named-events.jsonl");
+
+            // Each quest from the stocking on starts and finishes in turn, between the day's start and its end, which carries the next day.
+            var quests = new DayQuests();
+            var played = quests.InOrder.Skip(quests.InOrder.IndexOf(quests.PlaceAndStock)).Select(quest => quests.InOrder.IndexOf(quest) + quests.InOrder.Count * (Day - 1)).ToList();
+            var money = Pairs(File.ReadAllText(Path.Combine(folder, "Floats_Single_Database.velko")))["n_Money_count"];
+            Assert.Equal(
+                [
+                    "game_launched:True", $"day_start:{Day}:{Day}", FormattableString.Invariant($"level_started:{Day}:{Tuning.StartingMoney}"),
+                    .. played.SelectMany(task => new[] { $"task_start:{task}:{Day}", $"task_finish:{task}:{Day}" }),
+                    FormattableString.Invariant($"level_success:{Day + 1}:{money}"), $"day_finish:{Day + 1}:{Day + 1}",
+                ],
+                design.Where(line => !line.StartsWith("AdResult:", StringComparison.Ordinal)));
+            Assert.Equal(
+                ["day_start", "level_started", .. played.SelectMany(_ => new[] { "task_start", "task_finish" }), "level_success", "day_finish"],
+                named.Select(line => line.GetProperty("event").GetString()).Where(name => name != "ad_impression"));
+            Assert.Equal(
+                $$"""{"task_index":{{played[0]}},"task_type_id":"{{quests.PlaceAndStock.title}}","task_target":1,"level_unique_id":"characterlevel_{{Day}}","level_index":{{Day}}}""",
+                named.First(line => line.GetProperty("event").GetString() == "task_start").GetProperty("parameters").GetRawText());
+
+            // Every break was sat through, and none came while the countdown was to be held.
+            Assert.True(playthrough.AdBreaks.Closed > 1, $"Only {playthrough.AdBreaks.Closed} ad breaks came.");
+            Assert.Equal(0, heldBreaks);
+            Assert.Equal(Enumerable.Repeat("AdResult:Interstitial:ad_break:Success", playthrough.AdBreaks.Closed), design.Where(line => line.StartsWith("AdResult:", StringComparison.Ordinal)));
+            Assert.Equal(
+                playthrough.AdBreaks.Closed,
+                named.Count(line => line.GetProperty("event").GetString() == "ad_impression" && line.GetProperty("parameters").GetProperty("ad_unit_name").GetString() == "ad_break"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     static Dictionary<string, float> Pairs(string table) =>
         JsonDocument.Parse(table).RootElement.GetProperty("data").EnumerateArray().ToDictionary(pair => pair.GetProperty("key").GetString()!, pair => pair.GetProperty("value").GetSingle());
 

@@ -7,7 +7,7 @@ public sealed class ManualClock : TimeProvider
     public override DateTimeOffset GetUtcNow() => Now;
 }
 
-public sealed class RecordingDevices : IAudioOutput, IHaptics
+public sealed class RecordingDevices : IAudioOutput, IHaptics, IClipboard
 {
     public List<Voice> Voices { get; } = [];
 
@@ -18,6 +18,10 @@ public sealed class RecordingDevices : IAudioOutput, IHaptics
     public void Play(Voice voice) => Voices.Add(voice);
 
     public void Play(Impact impact) => Impacts.Add(impact);
+
+    public string? Clipboard { get; private set; }
+
+    public void SetText(string text) => Clipboard = text;
 }
 
 /// <summary>A component whose hooks are whatever the test says.</summary>

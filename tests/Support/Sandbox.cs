@@ -15,7 +15,7 @@ public class Sandbox : IDisposable
 
     public Sandbox(Func<Platform, Platform>? equip = null)
     {
-        var bare = new Platform { DataFolder = Folder, Seed = 1, WallClock = Clock, Audio = Devices, Haptics = Devices };
+        var bare = new Platform { DataFolder = Folder, Seed = 1, WallClock = Clock, Audio = Devices, Haptics = Devices, Clipboard = Devices };
         platform = equip?.Invoke(bare) ?? bare;
         Start();
     }

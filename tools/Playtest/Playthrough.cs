@@ -35,6 +35,8 @@ public sealed class Playthrough
         (bot, photographer, this.output) = (new Bot(loop), new Photographer(loop, shots), output);
         bot.Stepped += photographer.Stepped;
         bot.Stepped += CloseFrontPopup;
+        AdBreaks = new AdBreaks(bot);
+        bot.Stepped += AdBreaks.Stepped;
         Log.MessageReceived += (message, stackTrace, type) =>
         {
             if (type is not (LogType.Log or LogType.Warning))
@@ -46,6 +48,9 @@ public sealed class Playthrough
     }
 
     public Bot Bot => bot;
+
+    /// <summary>Sits through the ad breaks that come while the bot plays.</summary>
+    public AdBreaks AdBreaks { get; }
 
     /// <summary>Hire both crew helpers as soon as the cabin is open, and leave their chores to them.</summary>
     public bool HiresHelpers { get; init; }

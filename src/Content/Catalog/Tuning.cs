@@ -41,6 +41,10 @@ public static class Tuning
     public const float ServiceHelperPrice = 600;
     public const float ControlHelperPrice = 400;
 
+    /// <summary>What each of the shop's free offers gives for a rewarded ad, twice a day.</summary>
+    public const float FreeMoneyPerAd = 50;
+    public const float FreeBadgesPerAd = 5;
+
     public const float MinSensitivity = 50;
     public const float MaxSensitivity = 800;
 }

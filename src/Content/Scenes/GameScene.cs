@@ -24,6 +24,7 @@ static class GameScene
         () => new Node("Helpers", new HelperStateManager { serviceDuration = Tuning.HelperSeconds, controlDuration = Tuning.HelperSeconds }),
         () => new Node("Rating", new RateUsManager { quest = quests.AfterService, review = review }),
         () => new Node("Stock", new InventoryManager { boxContentSOs = [.. Products.All] }),
+        () => new Node("Ad removal", new AdRemovalState()),
         Cameras,
         Ambiance,
         Audio,
@@ -56,24 +57,23 @@ static class GameScene
             checkInCam);
     }
 
-    static Node Ambiance() => new(
-        "Ambiance",
-        new Sky(Clouds.Ring),
-        new SkyboxRotator { rotationSpeed = 0.4f },
-        new AmbianceManager
-        {
-            shadowColor = Color.Hex(0xCBCCEA),
-            horizonColor = Palette.Haze,
-            skyColor = Palette.Sky,
-            horizonLength = 0.5f,
-            horizonShift = 0.01f,
-            fogColor = Palette.Haze,
-            linearFogStart = 50,
-            linearFogDepth = 520,
-            verticalFogBlend = 0,
-        });
+    static Node Ambiance() => new("Ambiance", new Sky(Clouds.Ring), new SkyboxRotator { rotationSpeed = 0.4f }, Daylight());
 
-    static Node Audio()
+    /// <summary>The light and the fog of the day, under a sky with clouds.</summary>
+    internal static AmbianceManager Daylight() => new()
+    {
+        shadowColor = Color.Hex(0xCBCCEA),
+        horizonColor = Palette.Haze,
+        skyColor = Palette.Sky,
+        horizonLength = 0.5f,
+        horizonShift = 0.01f,
+        fogColor = Palette.Haze,
+        linearFogStart = 50,
+        linearFogDepth = 520,
+        verticalFogBlend = 0,
+    };
+
+    internal static Node Audio()
     {
         static AudioSource OneShot(AudioClip clip) => new Node("One-shot").Add(new AudioSource { Clip = clip, Volume = 0.2f });
 

@@ -61,7 +61,7 @@ static class GoodsScreen
                 Box("Buttons", Kit.Row(Gap.Medium)).Sized(0, ButtonHeight).With(manager.removeButton, manager.adBuyButton, manager.buyButton)));
     }
 
-    static CartItemUI Row()
+    public static CartItemUI Row()
     {
         var row = new CartItemUI
         {

@@ -26,7 +26,7 @@ static class Popups
                 UnlockScreen.Build(),
                 HelperOffers.Service(quests),
                 HelperOffers.Control(quests)),
-            Surface("Front popups", Layer.FrontPopups, SettingsScreen.Build(), RateUs(), Toast()));
+            Surface("Front popups", Layer.FrontPopups, AfterBreakScreen.Build(), SettingsScreen.Build(), RateUs(), Toast()));
     }
 
     /// <summary>A card in the middle of a dimmed screen, which nothing behind can be tapped through.</summary>

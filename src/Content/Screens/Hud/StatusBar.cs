@@ -21,7 +21,7 @@ static class StatusBar
         return Picture(FloatingPill, Plate).Sized(0, Height).With(TightRow(Gap.Small, padding: 28), new DayCounter { counter = day }, Icon(Icons.Sun, 44), day);
     }
 
-    static Image Counter(ResourceType type, Sprite sprite, float startingCount)
+    public static Image Counter(ResourceType type, Sprite sprite, float startingCount)
     {
         UiNode CurrencyIcon()
         {

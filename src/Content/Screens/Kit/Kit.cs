@@ -7,7 +7,8 @@ static class Kit
 {
     public const float ButtonHeight = 88;
 
-    static readonly InlineSprite[] inlineSprites = [new("Badge", Icons.Badge)];
+    // Rich text of the old design calls the badge "Energy".
+    static readonly InlineSprite[] inlineSprites = [new("Badge", Icons.Badge), new("Energy", Icons.Badge)];
 
     public static UiNode Box(string name, params IEnumerable<SceneObject> contents) => new UiNode(name).With(contents);
 

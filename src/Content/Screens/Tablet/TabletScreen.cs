@@ -43,6 +43,7 @@ static class TabletScreen
         GoodsScreen.Fill(goods);
         JourneyScreen.Fill(journey, journeyTab, journeyBack, planesButton.Rect, dayEnd, shopTab);
         TabletScreen.Body(shop).With(PlaneShopScreen.Build().Filling());
+        shop.Add(FreeOffers.Build().At(Anchor.TopRight, -Gap.Medium, -Gap.Small));
         CareerScreen.Fill(career);
 
         var popup = new TabletPopup { flightButton = flightButton.Rect, orderButton = orderButton.Rect };

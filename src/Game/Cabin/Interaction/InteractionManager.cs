@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Jumpseat.Game.Cabin;
 
 /// <summary>The player's eye and hand: one ray a frame picks the look target, and one object at most is held.</summary>
-public sealed class InteractionManager : MonoSingleton<InteractionManager>, IComparer<RayHit>
+public sealed class InteractionManager : MonoSingleton<InteractionManager>, IComparer<RayHit>, IGizmoDrawer
 {
     public required Node holdPoint;
     public required float maxInteractionRange;
@@ -26,6 +26,18 @@ public sealed class InteractionManager : MonoSingleton<InteractionManager>, ICom
     public static bool TryGetGameObject(object? obj, [NotNullWhen(true)] out Node? go) => (go = IsInterfaceAlive(obj) ? ((Component)obj).Node : null) is not null;
 
     public Node? GetHeldObject() => TryGetGameObject(heldObject, out var go) ? go : null;
+
+    /// <summary>The look ray, as far as it reaches.</summary>
+    public void OnDrawGizmos()
+    {
+        if (gameCamTransform is null)
+        {
+            return;
+        }
+
+        VelkoGizmos.color = Color.Hex(0xFF3B30);
+        VelkoGizmos.DrawRay(gameCamTransform.Position, gameCamTransform.Forward.Normalized * maxInteractionRange);
+    }
 
     public IInteractable? GetSeenObject() => currentObject;
 

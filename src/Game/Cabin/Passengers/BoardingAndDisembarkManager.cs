@@ -1,7 +1,7 @@
 namespace Jumpseat.Game.Cabin;
 
 /// <summary>Keeps the list of passengers on board. Boarding sends passenger i to seat i, one every tenth of a second; disembarking sends all to the exit.</summary>
-public sealed class BoardingAndDisembarkManager : MonoSingleton<BoardingAndDisembarkManager>
+public sealed class BoardingAndDisembarkManager : MonoSingleton<BoardingAndDisembarkManager>, IGizmoDrawer
 {
     const float BoardingInterval = 0.1f;
 
@@ -15,6 +15,12 @@ public sealed class BoardingAndDisembarkManager : MonoSingleton<BoardingAndDisem
     public int boardingPassangerCount { get; private set; }
 
     public void AddPassanger(PassangerController passanger) => passangers.Add(passanger);
+
+    public void OnDrawGizmos()
+    {
+        VelkoGizmos.color = Color.Hex(0x4CD964);
+        VelkoGizmos.DrawSphere(disembarkPos.Position, 0.2f);
+    }
 
     public void StartBoarding() => Run(Board());
 

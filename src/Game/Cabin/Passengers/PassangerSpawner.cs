@@ -1,7 +1,7 @@
 namespace Jumpseat.Game.Cabin;
 
 /// <summary>Makes one passenger for every seat: at the gate when boarding is called, or in their seats when a day resumes after boarding.</summary>
-public sealed class PassangerSpawner : MonoSingleton<PassangerSpawner>
+public sealed class PassangerSpawner : MonoSingleton<PassangerSpawner>, IGizmoDrawer
 {
     public required float spawnRadius;
     public required Func<PassangerController> passangerTemplate;
@@ -17,6 +17,12 @@ public sealed class PassangerSpawner : MonoSingleton<PassangerSpawner>
     public Vector3 currentGateSpawnPos { get; private set; }
 
     public int GetGateIndex() => gateIndex;
+
+    public void OnDrawGizmos()
+    {
+        VelkoGizmos.color = Color.Hex(0xFF3B30);
+        spawnPoses.ForEach(pose => VelkoGizmos.DrawWireSphere(pose, spawnRadius));
+    }
 
     public Vector3 GetSpawnPos()
     {

@@ -1,7 +1,7 @@
 namespace Jumpseat.Game.Cabin;
 
 /// <summary>A service trolley. It is carried from place to place, and during the service pushed along its aisle by walking behind it.</summary>
-public sealed class TroleyController : CarriedEquipment
+public sealed class TroleyController : CarriedEquipment, IGizmoDrawer
 {
     const float CarriedScale = 0.6f;
     const float SlowestPush = 0.5f;
@@ -28,6 +28,13 @@ public sealed class TroleyController : CarriedEquipment
     bool lastSide;
 
     public override string GetItemNameText() => "Trolley";
+
+    /// <summary>Where the player must stand to push it.</summary>
+    public void OnDrawGizmos()
+    {
+        VelkoGizmos.color = Color.Hex(0xFF3B30);
+        VelkoGizmos.DrawWireSphere(centerPoint.Position, radius);
+    }
 
     public List<ItemIndicatorController> GetSubIndicators() => indicators;
 
