@@ -74,7 +74,17 @@ public static class Service
                 ?? passangers.Where(Rings).MinBy(Distance);
             if (next is null)
             {
-                bot.WaitUntil(() => TimeLeft() is not > LastCall || passangers.Any(Rings), CallLimit, "a passenger to ring for the crew");
+                bool Rung() => TimeLeft() is not > LastCall || passangers.Any(Rings);
+
+                // The service helper may well take every order for a while, and leave the bot none to serve.
+                if (HelperStateManager.instance.IsHelperUnlocked(HelperAccessor.HelperType.Service))
+                {
+                    bot.WaitFor(Rung, CallLimit);
+                }
+                else
+                {
+                    bot.WaitUntil(Rung, CallLimit, "a passenger to ring for the crew");
+                }
                 continue;
             }
 
