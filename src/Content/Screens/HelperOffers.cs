@@ -13,6 +13,9 @@ static class HelperOffers
     const float AdButtonWidth = 236;
     const float PortraitSize = 168;
 
+    /// <summary>From the right margin: the tablet's button and a gap.</summary>
+    const float TimerBeside = 112 + Gap.Medium;
+
     /// <summary>The three ad buttons of each offer, one ad each, ever.</summary>
     static readonly string[] placements = ["first", "second", "third"];
 
@@ -34,12 +37,13 @@ static class HelperOffers
         Tuning.ControlHelperPrice,
         quests.ControlOfferRules);
 
-    /// <summary>The time left of a helper who works for a while, under the currencies; it hides above the screen.</summary>
+    /// <summary>The time left of a helper who works for a while, under the currencies and beside the tablet's button; it hides above the screen.</summary>
     public static UiNode Timer(HelperAccessor.HelperType type, int row)
     {
         var time = Bold("", Theme.Type.Strong, Color.White, TextFit.Shrink, Anchor.Left).Filling(left: 92);
         var view = new HelperTimerView { type = type, timerLabel = time };
-        return Picture(FloatingPill, Plate).At(Anchor.TopRight, y: -(StatusBar.Height + Gap.Medium) * (row + 1)).Sized(232, StatusBar.Height).With(
+        var (x, y) = (TimerBeside, StatusBar.Height + Gap.Medium + row * (StatusBar.Height + Gap.Small));
+        return Picture(FloatingPill, Plate).At(Anchor.TopRight, x: -x, y: -y).Sized(232, StatusBar.Height).With(
             view,
             Icon(type == HelperAccessor.HelperType.Service ? Icons.Cutlery : Icons.SeatBelt, 48, Gold).At(Anchor.Left, x: 28),
             time).Rect;
