@@ -73,6 +73,31 @@ public static class ScriptedDay
         game.WaitUntil(element.IsRunning);
     }
 
+    /// <summary>Fulfils every task of the day, and goes from the reward sheet and the journey on to the next day.</summary>
+    public static void FinishDay(this TestGame game)
+    {
+        var day = DayManager.instance.currentDay;
+
+        // Nobody has boarded on a scripted day, to fall ill.
+        EmergencyManager.instance.emergencies.RemoveAll(emergency => emergency.type == Emergency.Type.MedicalHelp);
+        Satisfy(game.Quests.InOrder.SelectMany(quest => quest.elements));
+        game.WaitUntil(() => EndingPopup.instance.isShown, limit: 10, "the reward sheet");
+
+        // The next day's tasks are to be fulfilled afresh.
+        foreach (var task in game.Quests.InOrder.SelectMany(quest => quest.elements).SelectMany(element => element.tasks).Cast<ScriptedTask>())
+        {
+            task.Holds = false;
+        }
+
+        game.Wait(0.5f);
+        game.Click(EndingPopup.instance.nextDayButton);
+        game.WaitUntil(() => JourneyPanelManager.instance.nextDayButton.Node.IsLive, limit: 10, "the journey's next-day button");
+        game.Wait(0.5f);
+        game.Click(JourneyPanelManager.instance.nextDayButton);
+        game.WaitUntil(() => DayManager.instance is { } next && next.currentDay == day + 1, limit: 10, "the next day");
+        game.WaitForDay();
+    }
+
     public static void Satisfy(IEnumerable<QuestElementSO> elements)
     {
         foreach (var task in elements.SelectMany(element => element.tasks).Cast<ScriptedTask>())

@@ -6,7 +6,8 @@ using Jumpseat.Desktop.Input;
 namespace Jumpseat.Tests.Support;
 
 /// <summary>The whole real game without a window.</summary>
-public sealed class TestGame(bool isDebugBuild = false, int seed = 1) : Sandbox(platform => platform with { IsDebugBuild = isDebugBuild, Seed = seed })
+public sealed class TestGame(bool isDebugBuild = false, int seed = 1, IDisk? disk = null)
+    : Sandbox(platform => platform with { IsDebugBuild = isDebugBuild, Seed = seed, Disk = disk ?? platform.Disk })
 {
     /// <summary>Replaces some of the embedded services at each launch.</summary>
     public Func<OutsideServices, OutsideServices> Services { get; init; } = services => services;

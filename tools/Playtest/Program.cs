@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Jumpseat.Content;
 using Jumpseat.Content.Catalog;
 using Jumpseat.Content.Planes;
@@ -16,13 +17,14 @@ static class Program
         var fps = new Option<int>("--fps") { HelpName = "F", Description = "Frames per second of game time", DefaultValueFactory = _ => 60 };
         var dataDir = new Option<string>("--data-dir") { HelpName = "DIR", Description = "The save to play on; a new player's, in a folder of its own, unless given" };
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Play in the real window, and keep a picture of each element and each popup here" };
+        var ledger = new Option<bool>("--ledger") { Description = "Print the money whenever it changes, with the game time" };
         var helpers = new Option<bool>("--helpers") { Description = "Hire both crew helpers first, with money put in the save for them, and leave their chores to them" };
 
-        var play = new Command("play", "Plays days of the game with keys and the mouse, and tells where it got stuck") { days, seed, plane, fps, dataDir, shots, helpers };
+        var play = new Command("play", "Plays days of the game with keys and the mouse, and tells where it got stuck") { days, seed, plane, fps, dataDir, shots, ledger, helpers };
         play.SetAction(parsed =>
         {
             var options = new PlayOptions(parsed.GetValue(days), parsed.GetValue(seed), parsed.GetValue(plane), parsed.GetValue(fps), parsed.GetValue(dataDir), parsed.GetValue(shots), parsed.GetValue(helpers));
-            return options.Check() is { } problem ? Refuse(problem) : Play(options);
+            return options.Check() is { } problem ? Refuse(problem) : Play(options, parsed.GetValue(ledger));
         });
 
         return new RootCommand("The bot that plays Jumpseat.") { play }.Parse(args).Invoke();
@@ -54,14 +56,39 @@ static class Program
         return 2;
     }
 
-    static int Play(PlayOptions options)
+    /// <summary>Prints each count of the money that a frame ends with, so that what was saved can be set against what was played.</summary>
+    static void KeepLedger(Bot bot)
+    {
+        var last = float.NaN;
+        bot.Stepped += () =>
+        {
+            if (ResourceManager.instance is not null && ResourceManager.GetResource(ResourceType.Money).resourceCount is var money && !money.Equals(last))
+            {
+                last = money;
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Money {money} at {Time.Now:0.000}"));
+            }
+        };
+    }
+
+    static int Play(PlayOptions options, bool ledger)
     {
         var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("jumpseat-play-").FullName;
         Directory.CreateDirectory(folder);
+        using var folderLock = FolderLock.TryTake(folder);
+        if (folderLock is null)
+        {
+            return Refuse($"another copy of the game is playing on '{folder}'.");
+        }
+
         try
         {
             using var loop = options.Open(folder);
             var playthrough = new Playthrough(loop, options.Shots, Console.Out) { HiresHelpers = options.Helpers };
+            if (ledger)
+            {
+                KeepLedger(playthrough.Bot);
+            }
+
             if (options.Plane is { } plane)
             {
                 FlyFromNowOn(plane);
