@@ -189,7 +189,10 @@ public sealed class BotTests
                 playthrough.Bot.Stepped += stepped;
             }
 
+            // Neither the rating prompt nor a helper's offer gets in the way.
             var quests = new DayQuests();
+            quests.ServiceOfferRules.Clear();
+            quests.ControlOfferRules.Clear();
             Preferences.SetInt(RateUsManager.RATE_US_KEY, 1);
             Preferences.SetInt(TutorialManager.SAVE_KEY, TutorialManager.FINISHED);
             SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, quests.InOrder.IndexOf(quests.PlaceAndStock));

@@ -5,9 +5,13 @@ namespace Jumpseat.Tests.Support;
 /// <summary>A day whose tasks the test fulfils by hand.</summary>
 public static class ScriptedDay
 {
-    /// <summary>Puts two scripted tasks into every element of the real list of quests.</summary>
-    public static void Script(DayQuests quests) =>
+    /// <summary>Puts two scripted tasks into every element of the real list of quests. No helper's offer opens by itself to get in the way.</summary>
+    public static void Script(DayQuests quests)
+    {
         quests.InOrder.ForEach(quest => quest.elements.ForEach(element => element.tasks = [new ScriptedTask(), new ScriptedTask()]));
+        quests.ServiceOfferRules.Clear();
+        quests.ControlOfferRules.Clear();
+    }
 
     /// <summary>
     /// The player has rated the game already, so no prompt gets in the way. A day past the menu has water on it, or the menu given.

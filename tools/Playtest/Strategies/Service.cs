@@ -90,7 +90,8 @@ public static class Service
         bot.WaitUntil(() => TimeLeft() is not null, limit: 2, "the service timer to show");
         while (TimeLeft() is > LastCall)
         {
-            var passangers = SceneDirector.Current.FindAll<PassangerController>().Where(passanger => !unfillable.Contains(passanger)).ToList();
+            // Whoever gave an order to the service helper is the helper's to serve.
+            var passangers = SceneDirector.Current.FindAll<PassangerController>().Where(passanger => !unfillable.Contains(passanger) && !ForHelper(passanger)).ToList();
             NoteWhoGaveUp(bot, passangers, waiting, ordered);
 
             // The last line of an order is begun only with room left for the payment too.
@@ -101,7 +102,17 @@ public static class Service
             if (next is null)
             {
                 // Once everyone has been asked, nobody rings again until the service ends.
-                bot.WaitUntil(() => TimeLeft() is not > LastCall || passangers.Any(Rings), limit: (TimeLeft() ?? 0) + 2, "a passenger to ring for the crew, or the service to end");
+                bool Rung() => TimeLeft() is not > LastCall || passangers.Any(Rings);
+
+                // The service helper may well take every order for a while, and leave the bot none to serve.
+                if (HelperStateManager.instance.IsHelperUnlocked(HelperAccessor.HelperType.Service))
+                {
+                    bot.WaitFor(Rung, (TimeLeft() ?? 0) + 2);
+                }
+                else
+                {
+                    bot.WaitUntil(Rung, limit: (TimeLeft() ?? 0) + 2, "a passenger to ring for the crew, or the service to end");
+                }
                 continue;
             }
 
@@ -121,6 +132,10 @@ public static class Service
                 // The service ended meanwhile, and took with it what was in hand or on the way.
                 break;
             }
+            catch (StuckException) when (ForHelper(next))
+            {
+                // The service helper took the order on the way, and the passenger is the helper's now.
+            }
             catch (StuckException stuck)
             {
                 // The day goes on without the rest of the service, and says so.
@@ -136,6 +151,8 @@ public static class Service
     static void NoteWhoGaveUp(
         Bot bot, List<PassangerController> passangers, HashSet<PassangerController> waiting, Dictionary<PassangerController, List<BoxContentSO>> ordered)
     {
+        // A passenger whose order the service helper took is the helper's to serve, not lost.
+        waiting.RemoveWhere(ForHelper);
         foreach (var passanger in waiting.Where(passanger => !Rings(passanger) && Lines(passanger).Count == 0).ToList())
         {
             var left = ordered.Remove(passanger, out var order) ? $"its order of {string.Join(", ", order.Select(line => line.itemName))} unserved" : "its order not taken";
@@ -145,6 +162,10 @@ public static class Service
 
         waiting.UnionWith(passangers.Where(passanger => Rings(passanger) || Lines(passanger).Count > 0));
     }
+
+    static bool ForHelper(PassangerController passanger) => passanger.Node.Get<PassangerOrderController>() is { isOrderGivenToHelper: true };
+
+    static float Distance(PassangerController passanger) => Vector3.Distance(passanger.Node.Position, Bot.Position);
 
     static void TakeOrder(
         Bot bot, PassangerController passanger, HashSet<PassangerController> unfillable, Dictionary<PassangerController, List<BoxContentSO>> ordered)
