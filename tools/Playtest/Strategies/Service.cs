@@ -98,7 +98,7 @@ public static class Service
             var ringing = passangers.Where(Rings).ToList();
             var next = passangers.Where(passanger => Lines(passanger).Count > (TimeLeft() is > LastCall + PaySeconds ? 0 : 1)).MaxBy(Impatience)
                 ?? ringing.Where(passanger => Impatience(passanger) > Urgent).MaxBy(Impatience)
-                ?? ringing.MinBy(passanger => Vector3.Distance(passanger.Node.Position, Bot.Position));
+                ?? ringing.MinBy(Distance);
             if (next is null)
             {
                 // Once everyone has been asked, nobody rings again until the service ends.
