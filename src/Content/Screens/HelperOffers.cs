@@ -26,7 +26,7 @@ static class HelperOffers
         "A crew member takes the passengers' orders and serves them from the trolley, while you serve the others.",
         Icons.Cutlery,
         Tuning.ServiceHelperPrice,
-        quests.ServiceOfferRules);
+        OutsideTutorial(quests.ServiceOfferRules));
 
     public static UiNode Control(DayQuests quests) => Offer(
         new ControlOfferwall(),
@@ -35,7 +35,11 @@ static class HelperOffers
         "A crew member opens and closes the overhead bins, puts every seat right for both checks and clears the trash.",
         Icons.SeatBelt,
         Tuning.ControlHelperPrice,
-        quests.ControlOfferRules);
+        OutsideTutorial(quests.ControlOfferRules));
+
+    /// <summary>A first day led by the tutorial opens no offer by itself, so that none covers its pointers.</summary>
+    static List<OfferwallOpener.Rule> OutsideTutorial(List<OfferwallOpener.Rule> rules) =>
+        Preferences.GetInt(TutorialManager.SAVE_KEY, 0) < TutorialManager.FINISHED ? [] : rules;
 
     /// <summary>The time left of a helper who works for a while, under the currencies and beside the tablet's button; it hides above the screen.</summary>
     public static UiNode Timer(HelperAccessor.HelperType type, int row)
