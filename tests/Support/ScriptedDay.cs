@@ -5,12 +5,19 @@ namespace Jumpseat.Tests.Support;
 /// <summary>A day whose tasks the test fulfils by hand.</summary>
 public static class ScriptedDay
 {
-    /// <summary>Puts two scripted tasks into every element of the real list of quests.</summary>
-    public static void Script(DayQuests quests) =>
+    /// <summary>Puts two scripted tasks into every element of the real list of quests. No helper's offer opens by itself to get in the way.</summary>
+    public static void Script(DayQuests quests)
+    {
         quests.InOrder.ForEach(quest => quest.elements.ForEach(element => element.tasks = [new ScriptedTask(), new ScriptedTask()]));
+        quests.ServiceOfferRules.Clear();
+        quests.ControlOfferRules.Clear();
+    }
 
-    /// <summary>The player has rated the game already, so no prompt gets in the way. A day past the menu has water on it, or the menu given.</summary>
-    public static TestGame ResumedAt(int index, int plane = 0, int day = 1, List<BoxContentSO>? menu = null)
+    /// <summary>
+    /// The player has rated the game already, so no prompt gets in the way. A day past the menu has water on it, or the menu given.
+    /// The tutorial is over, unless a checkpoint of it is given.
+    /// </summary>
+    public static TestGame ResumedAt(int index, int plane = 0, int day = 1, List<BoxContentSO>? menu = null, int? tutorial = null)
     {
         var game = new TestGame { Author = Script };
         var quests = new DayQuests();
@@ -20,6 +27,11 @@ public static class ScriptedDay
         }
 
         Preferences.SetInt(RateUsManager.RATE_US_KEY, 1);
+        if (tutorial is { } checkpoint)
+        {
+            Preferences.SetInt(TutorialManager.SAVE_KEY, checkpoint);
+        }
+
         SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, index);
         SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
         SaveUtility.GlobalIntegers.Set(DayManager.DAY_KEY, day);
@@ -31,10 +43,10 @@ public static class ScriptedDay
 
     public static void SaveMenu(List<BoxContentSO> menu) => InFlightMenuManager.Save.SaveFlightMenu(menu);
 
-    public static TestGame ResumedAt(Func<DayQuests, QuestSO> quest, int plane = 0, int day = 1, List<BoxContentSO>? menu = null)
+    public static TestGame ResumedAt(Func<DayQuests, QuestSO> quest, int plane = 0, int day = 1, List<BoxContentSO>? menu = null, int? tutorial = null)
     {
         var quests = new DayQuests();
-        return ResumedAt(quests.InOrder.IndexOf(quest(quests)), plane, day, menu);
+        return ResumedAt(quests.InOrder.IndexOf(quest(quests)), plane, day, menu, tutorial);
     }
 
     /// <summary>Just after the service, on a day on which an emergency of one kind is certain once the trash is thrown away.</summary>
@@ -89,6 +101,14 @@ public static class ScriptedDay
         game.Click(EndingPopup.instance.nextDayButton);
         game.WaitUntil(() => JourneyPanelManager.instance.nextDayButton.Node.IsLive, limit: 10, "the journey's next-day button");
         game.Wait(0.5f);
+
+        // The first evening's walk-through holds the next day until its ready reward is claimed, as a player would.
+        if (!JourneyPanelManager.instance.nextDayButton.Interactable && JourneyPanelManager.instance.GetSlots()[0].button is { Interactable: true } claim)
+        {
+            game.Click(claim);
+            game.Wait(0.5f);
+        }
+
         game.Click(JourneyPanelManager.instance.nextDayButton);
         game.WaitUntil(() => DayManager.instance is { } next && next.currentDay == day + 1, limit: 10, "the next day");
         game.WaitForDay();

@@ -17,6 +17,9 @@ public sealed class TestGame(bool isDebugBuild = false, int seed = 1, IDisk? dis
 
     public DayQuests Quests { get; private set; } = null!;
 
+    /// <summary>The first day is led by the tutorial, as for a new player; otherwise the tutorial is taken as done.</summary>
+    public bool IsLedThrough { get; init; }
+
     public Crew Crew => field ??= new Crew(this);
 
     public PlaneController Plane => PlaneManager.instance.planeController;
@@ -48,8 +51,16 @@ public sealed class TestGame(bool isDebugBuild = false, int seed = 1, IDisk? dis
         }
     }
 
+    /// <summary>A new player's game, led through the first day, just past the day's fade.</summary>
+    public static TestGame NewPlayer() => new TestGame { IsLedThrough = true }.Launch().WaitForDay();
+
     public TestGame Launch()
     {
+        if (!IsLedThrough && !Preferences.HasKey(TutorialManager.SAVE_KEY))
+        {
+            Preferences.SetInt(TutorialManager.SAVE_KEY, TutorialManager.FINISHED);
+        }
+
         Quests = new DayQuests();
         Author?.Invoke(Quests);
         Launcher.Launch(Services(Launcher.EmbeddedServices()), Quests);

@@ -13,6 +13,9 @@ public sealed class Playthrough
     const float UnplayedLimit = 5;
     const float DayLimit = 30;
 
+    /// <summary>Game seconds that a hired helper may take over a chore of a whole cabin, such as the seat check of a jumbo.</summary>
+    const float HelpersLimit = 150;
+
     /// <summary>How often an element's strategy is played, at most, and how long the element then has to notice.</summary>
     const int Plays = 4;
     const float Settling = 1;
@@ -22,6 +25,7 @@ public sealed class Playthrough
     readonly TextWriter output;
     readonly List<string> errors = [];
     string? emergency;
+    bool hasHired;
     List<IBasePopup> popups = [];
     bool isEscapeDown;
     double nextEscape;
@@ -59,6 +63,12 @@ public sealed class Playthrough
 
     /// <summary>Sits through the ad breaks that come while the bot plays.</summary>
     public AdBreaks AdBreaks { get; }
+
+    /// <summary>Whether each evening goes on the career: the journey's rewards, planes, licences and products.</summary>
+    public bool MakesCareer { get; init; }
+
+    /// <summary>Hire both crew helpers as soon as the cabin is open, and leave their chores to them.</summary>
+    public bool HiresHelpers { get; init; }
 
     /// <summary>The days that were played to their end.</summary>
     public int DaysFinished { get; private set; }
@@ -154,9 +164,10 @@ public sealed class Playthrough
     {
         BeginDay();
         var (day, started, paidBefore) = (DayManager.instance.currentDay, playedSeconds, bot.Paid.Count);
-        emergency = null;
+        (emergency, hasHired) = (null, false);
         PlayQuests();
-        output.WriteLine(DayLine(day, playedSeconds - started, bot.Paid.Count - paidBefore));
+        var byBot = bot.Paid.Count - paidBefore;
+        output.WriteLine(DayLine(day, playedSeconds - started, byBot) + (HiresHelpers ? $", {Math.Max(0, EndingPopup.instance.totalServedMealAmount - byBot)} served by the service helper" : ""));
         bot.Setbacks.ForEach(output.WriteLine);
         bot.Setbacks.Clear();
 
@@ -167,9 +178,15 @@ public sealed class Playthrough
             return GoesOnAfter("on the reward sheet");
         }
 
-        while (!DayEnd.Play(bot, OnSheet, inJourney: () => GoesOnAfter("in the journey")))
+        while (!DayEnd.Play(bot, photographer.Snap, MakesCareer, OnSheet, inJourney: () => GoesOnAfter("in the journey")))
         {
             PlayQuests();
+        }
+
+        if (MakesCareer)
+        {
+            output.WriteLine(EveningLine(day));
+            bot.Progress.Clear();
         }
 
         bot.WaitUntil(() => DayManager.instance is { } next && next.currentDay != day, DayLimit, "the next day to begin after the journey's button");
@@ -195,6 +212,12 @@ public sealed class Playthrough
                 emergency = kind.ToString();
             }
 
+            if (HiresHelpers && !hasHired && quest != QuestManager.instance.enterPlaneQuest)
+            {
+                Hiring.HireAll(bot, PlaneManager.instance.planeController, photographer.Snap);
+                hasHired = true;
+            }
+
             foreach (var element in quest.elements.Where(element => element.IsRunning()).ToList())
             {
                 PlayElement(element);
@@ -210,13 +233,18 @@ public sealed class Playthrough
 
     void PlayElement(QuestElementSO element)
     {
+        Tutorial.Follow(bot, photographer.Snap);
         if (!element.IsRunning())
         {
             return;
         }
 
         photographer.Snap(element.name);
-        if (Strategies.For(element) is { } strategy)
+        if (HiresHelpers && Hiring.IsHelpersChore(element))
+        {
+            bot.WaitUntil(() => !element.IsRunning(), HelpersLimit, $"the control helper to do {Quoted(element.title)}");
+        }
+        else if (Strategies.For(element) is { } strategy)
         {
             // Something may have got in the way, such as an emergency light that took the panel's tap; so it is played again.
             for (var play = 1; play < Plays && element.IsRunning(); play++)
@@ -270,6 +298,14 @@ public sealed class Playthrough
             CultureInfo.InvariantCulture,
             $"Day {day}: plane {plane} ({Fleet.All[plane].Name}), {seconds / 60:0.0} game minutes, {ordersPaid} orders served, "
             + $"emergency: {emergency ?? "none"}, money {MoneyFormatter.FormatMoney(money)}, badges {badges:0}");
+    }
+
+    /// <summary>What the evening's career came to, and what it left in hand: the pay of the day and the journey's rewards are in it.</summary>
+    string EveningLine(int day)
+    {
+        var (money, badges) = (ResourceManager.GetResource(ResourceType.Money).resourceCount, ResourceManager.GetResource(ResourceType.Badge).resourceCount);
+        var steps = bot.Progress.Count > 0 ? string.Join("; ", bot.Progress) : "nothing new";
+        return string.Create(CultureInfo.InvariantCulture, $"  Evening of day {day}: {steps}; left with money {MoneyFormatter.FormatMoney(money)}, badges {badges:0}.");
     }
 
     static string Player() => PlayerAccessor.instance is { Node.Position: var feet }

@@ -18,12 +18,13 @@ static class Program
         var dataDir = new Option<string>("--data-dir") { HelpName = "DIR", Description = "The save to play on; a new player's, in a folder of its own, unless given" };
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Play in the real window, and keep a picture of each element and each popup here" };
         var ledger = new Option<bool>("--ledger") { Description = "Print the money whenever it changes, with the game time" };
+        var helpers = new Option<bool>("--helpers") { Description = "Hire both crew helpers first, with money put in the save for them, and leave their chores to them" };
         var restart = new Option<bool>("--restart-every-quest") { Description = "Quit and launch again once in each quest, on the reward sheet and in the journey" };
 
-        var play = new Command("play", "Plays days of the game with keys and the mouse, and tells where it got stuck") { days, seed, plane, fps, dataDir, shots, ledger, restart };
+        var play = new Command("play", "Plays days of the game with keys and the mouse, and tells where it got stuck") { days, seed, plane, fps, dataDir, shots, ledger, helpers, restart };
         play.SetAction(parsed =>
         {
-            var options = new PlayOptions(parsed.GetValue(days), parsed.GetValue(seed), parsed.GetValue(plane), parsed.GetValue(fps), parsed.GetValue(dataDir), parsed.GetValue(shots))
+            var options = new PlayOptions(parsed.GetValue(days), parsed.GetValue(seed), parsed.GetValue(plane), parsed.GetValue(fps), parsed.GetValue(dataDir), parsed.GetValue(shots), parsed.GetValue(helpers))
             {
                 RestartEveryQuest = parsed.GetValue(restart),
             };
@@ -38,6 +39,16 @@ static class Program
             : Refuse("--minutes takes game minutes from above 0 to 60."));
 
         return new RootCommand("The bot that plays Jumpseat.") { play, monkey }.Parse(args).Invoke();
+    }
+
+    /// <summary>Puts what the helpers not yet hired cost on top of the money in the save, so that hiring them leaves the day's budget as it was.</summary>
+    static void AffordHelpers()
+    {
+        var money = ResourceController.SaveNameOf(ResourceType.Money);
+        var prices = new[] { (HelperAccessor.HelperType.Service, Tuning.ServiceHelperPrice), (HelperAccessor.HelperType.Control, Tuning.ControlHelperPrice) }
+            .Where(helper => !HelperStateManager.Save.states.Get(helper.Item1.ToString(), false))
+            .Sum(helper => helper.Item2);
+        SaveUtility.GlobalFloats.Set(money, SaveUtility.GlobalFloats.Get(money, Tuning.StartingMoney) + prices);
     }
 
     static int Refuse(string problem)
@@ -87,7 +98,7 @@ static class Program
         try
         {
             var restarts = options.RestartEveryQuest ? new Restarts(() => options.Open(folder)) : null;
-            var playthrough = new Playthrough(options.Open(folder), options.Shots, Console.Out) { Restarts = restarts };
+            var playthrough = new Playthrough(options.Open(folder), options.Shots, Console.Out) { Restarts = restarts, MakesCareer = true, HiresHelpers = options.Helpers };
             using var lastRun = new LastRun(playthrough.Bot);
             if (ledger)
             {
@@ -97,6 +108,11 @@ static class Program
             if (options.Plane is { } plane)
             {
                 Hangar.FlyFromNowOn(plane);
+            }
+
+            if (options.Helpers)
+            {
+                AffordHelpers();
             }
 
             Launcher.Launch(Launcher.EmbeddedServices(), new DayQuests());

@@ -47,19 +47,6 @@ public static class PassengerCheck
             }
         }
 
-        // The key reaches the close button only once it can be tapped, which at a low frame rate may be a frame or two late.
-        for (var press = 1; ; press++)
-        {
-            bot.Press(Key.Escape);
-            if (bot.WaitFor(() => !popup.isShown, limit: 1))
-            {
-                break;
-            }
-
-            if (press == Taps)
-            {
-                throw new StuckException($"the seat check to close after {Taps} presses of its key", Taps);
-            }
-        }
+        bot.CloseWithEscape(popup, "the seat check");
     }
 }
