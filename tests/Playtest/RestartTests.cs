@@ -27,7 +27,7 @@ public sealed class RestartTests : IDisposable
     [Fact]
     public void A_payment_that_a_relaunch_makes_twice_is_found()
     {
-        var (playthrough, restarts, _) = Play(days: 1, againOnSheet: () => ResourceManager.GetResource(ResourceType.Money).AddResource(EndingPopup.instance.totalMoneyAmount));
+        var (playthrough, restarts, _) = Play(days: 1, againOnSheet: () => ResourceManager.GetResource(ResourceType.Money).AddResource(EndingPopup.instance.totalMoneyAmount + 1));
 
         Assert.Equal(1, playthrough.DaysFinished);
         Assert.Contains(restarts.Faults, fault => fault.StartsWith("Day 1 was paid ", StringComparison.Ordinal));
@@ -53,6 +53,8 @@ public sealed class RestartTests : IDisposable
         var restarts = new Restarts(() => new HeadlessLoop(platform, 1f / framesPerSecond));
         using var output = new StringWriter();
         var playthrough = new Playthrough(new HeadlessLoop(platform, 1f / framesPerSecond), shots: null, output) { Restarts = restarts };
+        // Past the tutorial, whose evening hands out a journey reward on top of the sheet's pay.
+        Hangar.FlyFromNowOn(0);
         if (from is not null)
         {
             var quests = new DayQuests();
@@ -63,15 +65,19 @@ public sealed class RestartTests : IDisposable
         var isSheetClaimed = false;
         if (againOnSheet is not null)
         {
-            // Once, on the first frames of the sheet that a relaunch shows again after it was claimed.
+            // Once, as the sheet that a relaunch shows again after it was claimed closes.
             restarts.Relaunched += () => isSheetClaimed = SaveUtility.GlobalIntegers.Get(EndingPopup.DAY_KEY, -1) >= 1;
+            var wasShown = false;
             playthrough.Bot.Stepped += () =>
             {
-                if (isSheetClaimed && EndingPopup.instance is { isShown: true })
+                var isShown = EndingPopup.instance is { isShown: true };
+                if (isSheetClaimed && wasShown && !isShown)
                 {
                     againOnSheet();
                     isSheetClaimed = false;
                 }
+
+                wasShown = isShown;
             };
         }
 

@@ -178,7 +178,11 @@ public sealed class Playthrough
             return GoesOnAfter("on the reward sheet");
         }
 
-        while (!DayEnd.Play(bot, photographer.Snap, MakesCareer, OnSheet, inJourney: () => GoesOnAfter("in the journey")))
+        while (!DayEnd.Play(bot, photographer.Snap, MakesCareer, OnSheet, inJourney: () =>
+        {
+            Restarts?.SheetClosed();
+            return GoesOnAfter("in the journey");
+        }))
         {
             PlayQuests();
         }
@@ -190,7 +194,6 @@ public sealed class Playthrough
         }
 
         bot.WaitUntil(() => DayManager.instance is { } next && next.currentDay != day, DayLimit, "the next day to begin after the journey's button");
-        Restarts?.DayBegun();
     }
 
     /// <summary>Plays the quests of the day, from the one under way, until the last is done.</summary>

@@ -15,7 +15,7 @@ public sealed class Restarts(Func<PlayLoop> open)
     /// <summary>Where in the day the game was quit; a quest by its place in the day.</summary>
     readonly HashSet<(int Day, string Moment)> quitAt = [];
 
-    /// <summary>What each day's reward sheet gave, and the money before it, by the day it ended.</summary>
+    /// <summary>The money as each day's reward sheet last opened, and what it gives; none once it has paid.</summary>
     readonly Dictionary<int, (float Before, float Pay)> sheets = [];
 
     /// <summary>Called once the game has launched again, before its day begins.</summary>
@@ -33,24 +33,30 @@ public sealed class Restarts(Func<PlayLoop> open)
     /// <summary>Quits twice in each quest: as it begins, and once its first element is done while it goes on.</summary>
     public bool IsDueInQuest(bool hasFinishedOne) => IsDue($"quest {QuestManager.instance.GetCurrentQuestIndex()} {(hasFinishedOne ? "midway" : "begun")}");
 
-    /// <summary>Notes the money as the reward sheet opens, and what the sheet gives, so that the next day can tell whether it went in once.</summary>
+    /// <summary>Notes the money as the reward sheet opens, and what the sheet gives, each time it opens.</summary>
     public void SheetShown(EndingPopup sheet)
     {
         var day = DayManager.instance.currentDay;
-        if (!sheets.ContainsKey(day))
-        {
-            sheets[day] = (Counted(), sheet.totalMoneyAmount);
-        }
+        sheets[day] = (Counted(), sheets.TryGetValue(day, out var last) && last.Pay is float.NaN ? float.NaN : sheet.totalMoneyAmount);
     }
 
-    /// <summary>The money as a new day begins must be that before the last sheet and its pay, once.</summary>
-    public void DayBegun()
+    /// <summary>The sheet's button pays what the sheet gives the first time that day, and nothing when it is closed again after a relaunch.</summary>
+    public void SheetClosed()
     {
         var day = DayManager.instance.currentDay;
-        if (sheets.TryGetValue(day - 1, out var sheet) && Counted() is var money && !money.Equals(sheet.Before + sheet.Pay))
+        if (!sheets.TryGetValue(day, out var sheet))
         {
-            Faults.Add(Line($"Day {day - 1} was paid {money - sheet.Before} where its reward sheet gave {sheet.Pay}"));
+            return;
         }
+
+        var (paid, due) = (Counted() - sheet.Before, sheet.Pay is float.NaN ? 0 : sheet.Pay);
+        if (!paid.Equals(due))
+        {
+            Faults.Add(Line($"Day {day} was paid {paid} as its reward sheet closed, where {due} was due"));
+        }
+
+        // Paid once; any later close of the day's sheet is owed nothing.
+        sheets[day] = (sheet.Before, float.NaN);
     }
 
     /// <summary>Quits the game, launches it again on the same folder, and checks that the player has all that they had.</summary>

@@ -281,13 +281,11 @@ public sealed class Bot(PlayLoop loop)
     /// <summary>Clicks the middle of a control with the left button, once it is on screen, answers the pointer and nothing covers it.</summary>
     public void Click(Button control, float limit = 2, string? name = null)
     {
-        // A button still flying in with its popup may be gone from under the pointer by the next frame, as at a low frame rate.
-        var middle = new Vector2(float.NaN);
+        var middle = Vector2.Zero;
         bool IsOpen()
         {
-            var last = middle;
             middle = control.Rect.ScreenPoint(Anchor.Center);
-            return middle == last && control.Reacts && PointerSystem.HitTest(middle)?.IsAtOrBelow(control.Node) == true;
+            return control.Reacts && PointerSystem.HitTest(middle)?.IsAtOrBelow(control.Node) == true;
         }
 
         WaitUntil(IsOpen, limit, $"{name ?? $"'{control.Node}'"} to be open to the pointer");
