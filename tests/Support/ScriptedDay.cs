@@ -1,5 +1,5 @@
-using Jumpseat.Desktop.Input;
 using Jumpseat.Content.Catalog;
+using Jumpseat.Desktop.Input;
 
 namespace Jumpseat.Tests.Support;
 
