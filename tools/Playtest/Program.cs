@@ -24,11 +24,14 @@ static class Program
             return options.Check() is { } problem ? Refuse(problem) : Play(options);
         });
 
-        return new RootCommand("The bot that plays Jumpseat.") { play }.Parse(args).Invoke();
+        var bench = new Command("bench", "Measures the real game in its window at 1280x720, and prints a 'name: value' row for each measure");
+        bench.SetAction(_ => Measure());
+
+        return new RootCommand("The bot that plays Jumpseat.") { play, bench }.Parse(args).Invoke();
     }
 
     /// <summary>Owns the plane and chooses it in the shop, so that every day to come is flown in it, and flies it today.</summary>
-    static void FlyFromNowOn(int plane)
+    internal static void FlyFromNowOn(int plane)
     {
         SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
         foreach (var index in new[] { 0, plane }.Distinct())
@@ -41,6 +44,19 @@ static class Program
     {
         Console.Error.WriteLine($"Playtest: {problem}");
         return 2;
+    }
+
+    static int Measure()
+    {
+        try
+        {
+            using var bench = new Bench(Console.Out);
+            return bench.Run() ? 0 : 1;
+        }
+        catch (LaunchException problem)
+        {
+            return Refuse(problem.Message);
+        }
     }
 
     static int Play(PlayOptions options)
