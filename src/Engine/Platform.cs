@@ -20,4 +20,7 @@ public sealed record Platform
     public IHaptics? Haptics { get; init; }
 
     public IClipboard? Clipboard { get; init; }
+
+    /// <summary>What writes to <see cref="DataFolder"/>.</summary>
+    public IDisk Disk { get; init; } = new LocalDisk();
 }

@@ -25,10 +25,10 @@ public sealed class Journal(string fileName, long capBytes = 512 * 1024)
                 file.Directory!.Create();
                 if (file.Exists && file.Length >= capBytes)
                 {
-                    File.Move(Location, Location + ".old", overwrite: true);
+                    DataFolder.Disk.Move(Location, Location + ".old", overwrite: true);
                 }
 
-                File.AppendAllText(Location, entry.ToJsonString() + "\n");
+                DataFolder.Disk.Append(Location, entry.ToJsonString() + "\n");
             }
             catch (Exception exception) when (DataFolder.IsFault(exception))
             {

@@ -56,6 +56,19 @@ public sealed class SavingTests : Sandbox
     }
 
     [Fact]
+    public void A_float_too_large_for_the_file_costs_no_more_than_its_own_key()
+    {
+        SaveUtility.GlobalFloats.Set("endless", float.PositiveInfinity);
+        SaveUtility.GlobalFloats.Set("kept", 2);
+        Assert.Equal("""{"data":[{"value":2,"key":"kept"}]}""", Read("Floats_Single_Database.velko"));
+
+        Write("Floats_Single_Database.velko", """{"data":[{"value":1e39,"key":"endless"},{"value":3,"key":"kept"}]}""");
+        RestartEngine();
+        Assert.Equal((-1, 3), (SaveUtility.GlobalFloats.Get("endless", -1), SaveUtility.GlobalFloats.Get("kept", -1)));
+        ExpectError("Floats_Single_Database: 'endless' is too large a number");
+    }
+
+    [Fact]
     public void A_write_that_fails_leaves_the_old_file_whole()
     {
         SaveUtility.GlobalIntegers.Set("day", 9);

@@ -190,6 +190,7 @@ public sealed class BotTests
 
             var quests = new DayQuests();
             Preferences.SetInt(RateUsManager.RATE_US_KEY, 1);
+            Preferences.SetInt(TutorialManager.SAVE_KEY, TutorialManager.FINISHED);
             SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, quests.InOrder.IndexOf(quests.PlaceAndStock));
             SaveUtility.GlobalIntegers.Set(DayManager.DAY_KEY, day);
             SaveUtility.GlobalIntegers.Set(EndingPopup.DAY_KEY, day - 1);
@@ -233,6 +234,7 @@ public sealed class BotTests
                 InFlightMenuManager.Save.SaveFlightMenu([Products.Water]);
             }
 
+            Preferences.SetInt(TutorialManager.SAVE_KEY, TutorialManager.FINISHED);
             SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, quests.InOrder.IndexOf(quest(quests)));
             SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
             Launcher.Launch(Launcher.EmbeddedServices(), quests);

@@ -108,6 +108,14 @@ public class Sandbox : IDisposable
         errors.RemoveAt(0);
     }
 
+    /// <summary>Takes every logged error.</summary>
+    public List<string> TakeErrors()
+    {
+        var taken = errors.ToList();
+        errors.Clear();
+        return taken;
+    }
+
     /// <summary>Quits, and starts the engine again on the same folder.</summary>
     public void RestartEngine()
     {

@@ -9,8 +9,11 @@ public static class ScriptedDay
     public static void Script(DayQuests quests) =>
         quests.InOrder.ForEach(quest => quest.elements.ForEach(element => element.tasks = [new ScriptedTask(), new ScriptedTask()]));
 
-    /// <summary>The player has rated the game already, so no prompt gets in the way. A day past the menu has water on it, or the menu given.</summary>
-    public static TestGame ResumedAt(int index, int plane = 0, int day = 1, List<BoxContentSO>? menu = null)
+    /// <summary>
+    /// The player has rated the game already, so no prompt gets in the way. A day past the menu has water on it, or the menu given.
+    /// The tutorial is over, unless a checkpoint of it is given.
+    /// </summary>
+    public static TestGame ResumedAt(int index, int plane = 0, int day = 1, List<BoxContentSO>? menu = null, int? tutorial = null)
     {
         var game = new TestGame { Author = Script };
         var quests = new DayQuests();
@@ -20,6 +23,11 @@ public static class ScriptedDay
         }
 
         Preferences.SetInt(RateUsManager.RATE_US_KEY, 1);
+        if (tutorial is { } checkpoint)
+        {
+            Preferences.SetInt(TutorialManager.SAVE_KEY, checkpoint);
+        }
+
         SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, index);
         SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
         SaveUtility.GlobalIntegers.Set(DayManager.DAY_KEY, day);
@@ -31,10 +39,10 @@ public static class ScriptedDay
 
     public static void SaveMenu(List<BoxContentSO> menu) => InFlightMenuManager.Save.SaveFlightMenu(menu);
 
-    public static TestGame ResumedAt(Func<DayQuests, QuestSO> quest, int plane = 0, int day = 1, List<BoxContentSO>? menu = null)
+    public static TestGame ResumedAt(Func<DayQuests, QuestSO> quest, int plane = 0, int day = 1, List<BoxContentSO>? menu = null, int? tutorial = null)
     {
         var quests = new DayQuests();
-        return ResumedAt(quests.InOrder.IndexOf(quest(quests)), plane, day, menu);
+        return ResumedAt(quests.InOrder.IndexOf(quest(quests)), plane, day, menu, tutorial);
     }
 
     /// <summary>Just after the service, on a day on which an emergency of one kind is certain once the trash is thrown away.</summary>
@@ -67,6 +75,31 @@ public static class ScriptedDay
     {
         Satisfy(game.Quests.InOrder.SelectMany(quest => quest.elements).TakeWhile(earlier => earlier != element));
         game.WaitUntil(element.IsRunning);
+    }
+
+    /// <summary>Fulfils every task of the day, and goes from the reward sheet and the journey on to the next day.</summary>
+    public static void FinishDay(this TestGame game)
+    {
+        var day = DayManager.instance.currentDay;
+
+        // Nobody has boarded on a scripted day, to fall ill.
+        EmergencyManager.instance.emergencies.RemoveAll(emergency => emergency.type == Emergency.Type.MedicalHelp);
+        Satisfy(game.Quests.InOrder.SelectMany(quest => quest.elements));
+        game.WaitUntil(() => EndingPopup.instance.isShown, limit: 10, "the reward sheet");
+
+        // The next day's tasks are to be fulfilled afresh.
+        foreach (var task in game.Quests.InOrder.SelectMany(quest => quest.elements).SelectMany(element => element.tasks).Cast<ScriptedTask>())
+        {
+            task.Holds = false;
+        }
+
+        game.Wait(0.5f);
+        game.Click(EndingPopup.instance.nextDayButton);
+        game.WaitUntil(() => JourneyPanelManager.instance.nextDayButton.Node.IsLive, limit: 10, "the journey's next-day button");
+        game.Wait(0.5f);
+        game.Click(JourneyPanelManager.instance.nextDayButton);
+        game.WaitUntil(() => DayManager.instance is { } next && next.currentDay == day + 1, limit: 10, "the next day");
+        game.WaitForDay();
     }
 
     public static void Satisfy(IEnumerable<QuestElementSO> elements)

@@ -6,7 +6,8 @@ using Jumpseat.Desktop.Input;
 namespace Jumpseat.Tests.Support;
 
 /// <summary>The whole real game without a window.</summary>
-public sealed class TestGame(bool isDebugBuild = false, int seed = 1) : Sandbox(platform => platform with { IsDebugBuild = isDebugBuild, Seed = seed })
+public sealed class TestGame(bool isDebugBuild = false, int seed = 1, IDisk? disk = null)
+    : Sandbox(platform => platform with { IsDebugBuild = isDebugBuild, Seed = seed, Disk = disk ?? platform.Disk })
 {
     /// <summary>Replaces some of the embedded services at each launch.</summary>
     public Func<OutsideServices, OutsideServices> Services { get; init; } = services => services;
@@ -15,6 +16,9 @@ public sealed class TestGame(bool isDebugBuild = false, int seed = 1) : Sandbox(
     public Action<DayQuests>? Author { get; init; }
 
     public DayQuests Quests { get; private set; } = null!;
+
+    /// <summary>The first day is led by the tutorial, as for a new player; otherwise the tutorial is taken as done.</summary>
+    public bool IsLedThrough { get; init; }
 
     public Crew Crew => field ??= new Crew(this);
 
@@ -47,8 +51,16 @@ public sealed class TestGame(bool isDebugBuild = false, int seed = 1) : Sandbox(
         }
     }
 
+    /// <summary>A new player's game, led through the first day, just past the day's fade.</summary>
+    public static TestGame NewPlayer() => new TestGame { IsLedThrough = true }.Launch().WaitForDay();
+
     public TestGame Launch()
     {
+        if (!IsLedThrough && !Preferences.HasKey(TutorialManager.SAVE_KEY))
+        {
+            Preferences.SetInt(TutorialManager.SAVE_KEY, TutorialManager.FINISHED);
+        }
+
         Quests = new DayQuests();
         Author?.Invoke(Quests);
         Launcher.Launch(Services(Launcher.EmbeddedServices()), Quests);

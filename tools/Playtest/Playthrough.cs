@@ -112,12 +112,13 @@ public sealed class Playthrough
         output.WriteLine(DayLine(day, Time.Now - started, bot.Paid.Count - paidBefore));
         bot.Setbacks.ForEach(output.WriteLine);
         bot.Setbacks.Clear();
-        DayEnd.Play(bot);
+        DayEnd.Play(bot, photographer.Snap);
         bot.WaitUntil(() => DayManager.instance is { } next && next.currentDay != day, DayLimit, "the next day to begin after the journey's button");
     }
 
     void PlayElement(QuestElementSO element)
     {
+        Tutorial.Follow(bot, photographer.Snap);
         if (!element.IsRunning())
         {
             return;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Jumpseat.Content;
 using Jumpseat.Content.Catalog;
 using Jumpseat.Content.Planes;
@@ -16,12 +17,13 @@ static class Program
         var fps = new Option<int>("--fps") { HelpName = "F", Description = "Frames per second of game time", DefaultValueFactory = _ => 60 };
         var dataDir = new Option<string>("--data-dir") { HelpName = "DIR", Description = "The save to play on; a new player's, in a folder of its own, unless given" };
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Play in the real window, and keep a picture of each element and each popup here" };
+        var ledger = new Option<bool>("--ledger") { Description = "Print the money whenever it changes, with the game time" };
 
-        var play = new Command("play", "Plays days of the game with keys and the mouse, and tells where it got stuck") { days, seed, plane, fps, dataDir, shots };
+        var play = new Command("play", "Plays days of the game with keys and the mouse, and tells where it got stuck") { days, seed, plane, fps, dataDir, shots, ledger };
         play.SetAction(parsed =>
         {
             var options = new PlayOptions(parsed.GetValue(days), parsed.GetValue(seed), parsed.GetValue(plane), parsed.GetValue(fps), parsed.GetValue(dataDir), parsed.GetValue(shots));
-            return options.Check() is { } problem ? Refuse(problem) : Play(options);
+            return options.Check() is { } problem ? Refuse(problem) : Play(options, parsed.GetValue(ledger));
         });
 
         var bench = new Command("bench", "Measures the real game in its window at 1280x720, and prints a 'name: value' row for each measure");
@@ -30,9 +32,10 @@ static class Program
         return new RootCommand("The bot that plays Jumpseat.") { play, bench }.Parse(args).Invoke();
     }
 
-    /// <summary>Owns the plane and chooses it in the shop, so that every day to come is flown in it, and flies it today.</summary>
+    /// <summary>Owns the plane and chooses it in the shop, so that every day to come is flown in it, and flies it today, past the tutorial.</summary>
     internal static void FlyFromNowOn(int plane)
     {
+        Preferences.SetInt(TutorialManager.SAVE_KEY, TutorialManager.FINISHED);
         SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
         foreach (var index in new[] { 0, plane }.Distinct())
         {
@@ -59,14 +62,39 @@ static class Program
         }
     }
 
-    static int Play(PlayOptions options)
+    /// <summary>Prints each count of the money that a frame ends with, so that what was saved can be set against what was played.</summary>
+    static void KeepLedger(Bot bot)
+    {
+        var last = float.NaN;
+        bot.Stepped += () =>
+        {
+            if (ResourceManager.instance is not null && ResourceManager.GetResource(ResourceType.Money).resourceCount is var money && !money.Equals(last))
+            {
+                last = money;
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Money {money} at {Time.Now:0.000}"));
+            }
+        };
+    }
+
+    static int Play(PlayOptions options, bool ledger)
     {
         var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("jumpseat-play-").FullName;
         Directory.CreateDirectory(folder);
+        using var folderLock = FolderLock.TryTake(folder);
+        if (folderLock is null)
+        {
+            return Refuse($"another copy of the game is playing on '{folder}'.");
+        }
+
         try
         {
             using var loop = options.Open(folder);
             var playthrough = new Playthrough(loop, options.Shots, Console.Out);
+            if (ledger)
+            {
+                KeepLedger(playthrough.Bot);
+            }
+
             if (options.Plane is { } plane)
             {
                 FlyFromNowOn(plane);

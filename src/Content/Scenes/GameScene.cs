@@ -5,7 +5,7 @@ namespace Jumpseat.Content.Scenes;
 /// <summary>The scene of one day. It is built anew for every day and every resume.</summary>
 static class GameScene
 {
-    public static Scene Describe(DayQuests quests, IReviewPrompt review) => new("Game", () =>
+    public static Scene Describe(DayQuests quests, IReviewPrompt review) => new("Game", () => WithTutorial(quests,
     [
         () => new Node("Pointers", new PointerSystem(), new EventSystemDeduplicator()),
         () => new Node("Level", new GameManager(), new InputManager { frameDeltaSmoothing = 0.05f }),
@@ -34,7 +34,21 @@ static class GameScene
         () => TabletButton.Build(quests),
         () => Popups.Build(quests),
         CoverScreens.Fade,
-    ]);
+    ]));
+
+    /// <summary>Builds the parts of the scene, and then lays the tutorial over them.</summary>
+    static IReadOnlyList<Func<Node>> WithTutorial(DayQuests quests, IReadOnlyList<Func<Node>> steps)
+    {
+        var built = new List<Node>();
+        Func<Node> Noted(Func<Node> step) => () =>
+        {
+            var node = step();
+            built.Add(node);
+            return node;
+        };
+
+        return [.. steps.Select(Noted), () => Tutorial.Build(quests, built)];
+    }
 
     static Node Cameras()
     {

@@ -13,6 +13,8 @@ public static class DataFolder
 
     public static string Location => Runtime.Platform.DataFolder;
 
+    public static IDisk Disk => Runtime.Platform.Disk;
+
     public static string PathOf(string fileName) => Path.Combine(Location, fileName);
 
     /// <summary>Reads and parses a file; none when it doesn't exist. Any other failure is thrown.</summary>
@@ -51,20 +53,12 @@ public static class DataFolder
             throw new IOException($"'{fileName}' could not be read, so it is left as it is.");
         }
 
-        var path = PathOf(fileName);
-        var temporary = path + ".tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-        {
-            file.Write(utf8.GetBytes(text));
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(temporary, path, overwrite: true);
+        Disk.Replace(PathOf(fileName), utf8.GetBytes(text));
     }
 
     public static void Delete(string fileName)
     {
-        File.Delete(PathOf(fileName));
+        Disk.Delete(PathOf(fileName));
         unread.Value.Remove(fileName);
     }
 
@@ -83,6 +77,6 @@ public static class DataFolder
             aside = $"{path}.broken{copy}";
         }
 
-        File.Move(path, aside);
+        Disk.Move(path, aside);
     }
 }

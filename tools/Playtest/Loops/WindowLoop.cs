@@ -8,11 +8,15 @@ public sealed class WindowLoop : PlayLoop
 {
     readonly DesktopHost host;
     readonly Runtime runtime;
+    readonly int drawEvery;
+    long frames;
 
+    /// <param name="drawEvery">Draws one frame in so many, for a long play that needs the window more than each picture in it.</param>
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
-    public WindowLoop(Platform platform, float frameSeconds, int width, int height)
+    public WindowLoop(Platform platform, float frameSeconds, int width, int height, int drawEvery = 1)
         : base(frameSeconds)
     {
+        this.drawEvery = drawEvery;
         host = new DesktopHost(width, height);
         runtime = new Runtime(host.Equip(platform));
         host.ReadInput();
@@ -27,8 +31,11 @@ public sealed class WindowLoop : PlayLoop
         host.ReadInput();
         Controls.Update(FrameSeconds);
         runtime.Step(FrameSeconds);
-        host.Draw();
-        host.Present();
+        if (++frames % drawEvery == 0)
+        {
+            host.Draw();
+            host.Present();
+        }
     }
 
     public override void Shoot(string file)

@@ -6,7 +6,7 @@ public static class DayEnd
     const float SheetLimit = 5;
     const float NextDayLimit = 10;
 
-    public static void Play(Bot bot)
+    public static void Play(Bot bot, Action<string>? snap = null)
     {
         var sheet = EndingPopup.instance;
         bot.WaitUntil(() => sheet.isShown, SheetLimit, "the reward sheet to open");
@@ -14,6 +14,10 @@ public static class DayEnd
         bot.WaitUntil(() => !sheet.isShown, limit: 2, "the reward sheet to close after its button");
 
         var journey = JourneyPanelManager.instance;
-        bot.Click(journey.nextDayButton, NextDayLimit);
+        Tutorial.Follow(bot, snap);
+        if (!SceneLoader.IsLoading && JourneyPanelManager.instance == journey)
+        {
+            bot.Click(journey.nextDayButton, NextDayLimit);
+        }
     }
 }

@@ -38,8 +38,11 @@ public sealed class ValueDatabase<T>
         SaveToDisk();
     }
 
+    /// <summary>A value that JSON can't hold, such as an endless float, is left out, so that it costs no more than itself.</summary>
     public void SaveToDisk() =>
-        SaveUtility.SaveToDisk(new SerializedData { data = [.. Load().Select(entry => new DataPair { value = entry.Value, key = entry.Key })] }, fileName);
+        SaveUtility.SaveToDisk(new SerializedData { data = [.. Load().Where(entry => IsWritable(entry.Value)).Select(entry => new DataPair { value = entry.Value, key = entry.Key })] }, fileName);
+
+    static bool IsWritable(T value) => value is not float number || float.IsFinite(number);
 
     OrderedDictionary<string, T> Load()
     {
@@ -53,7 +56,14 @@ public sealed class ValueDatabase<T>
         {
             foreach (var pair in record.data?.OfType<DataPair>() ?? [])
             {
-                database[pair.key] = pair.value;
+                if (IsWritable(pair.value))
+                {
+                    database[pair.key] = pair.value;
+                }
+                else
+                {
+                    Log.Error($"{fileName}: '{pair.key}' is too large a number, and reads as absent.");
+                }
             }
         }
         else if (!Path.Exists(SaveUtility.BuildPath(fileName)))

@@ -1,0 +1,271 @@
+using Jumpseat.Content.Catalog;
+using Jumpseat.Desktop.Input;
+using Jumpseat.Playtest;
+using static Jumpseat.Tests.Support.ScriptedDay;
+
+namespace Jumpseat.Tests;
+
+public sealed class TutorialTests
+{
+    static TutorialManager Director => TutorialManager.instance;
+
+    static int Checkpoint => Preferences.GetInt(TutorialManager.SAVE_KEY, 0);
+
+    static string Text => Director.tutorialCanvasText.Node.Find<Label>()!.Text;
+
+    [Fact]
+    public void The_button_lock_gives_each_button_back_and_tells_of_one_that_it_never_took()
+    {
+        using var sandbox = new Sandbox();
+        static Button Named(string name) => new UiNode(name).Add(new Button());
+        var (twice, once, never) = (Named("Twice"), Named("Once"), Named("Never"));
+        var handler = new TutorialHelper.ButtonHandler();
+
+        handler.DisableButtons([twice, twice, once, null!]);
+        Assert.Equal([false, false], [twice.Interactable, once.Interactable]);
+        handler.EnableButton(twice);
+        Assert.Equal([twice, once], handler.disabledButtons);
+        handler.EnableButton(never);
+        sandbox.ExpectError("Button was not disabled! Never");
+
+        handler.DisableButton(twice);
+        handler.EnableAllButtons();
+        Assert.Equal([true, true, true], [twice.Interactable, once.Interactable, never.Interactable]);
+        Assert.Empty(handler.disabledButtons);
+    }
+
+    [Fact]
+    public void A_new_player_is_shown_one_control_after_another_from_the_terminal_into_the_plane()
+    {
+        using var game = TestGame.NewPlayer();
+
+        // The day's first quest has started meanwhile, and its panel stays away until it is shown.
+        game.WaitUntil(() => Director.leftJoystick.IsLive, limit: 2, "the hint to walk");
+        game.Wait(3);
+        Assert.Equal((false, false), (Director.TabletButton.IsLive, IsInView(QuestUIManager.instance)));
+        Assert.StartsWith("Welcome!", Text);
+
+        game.Controls.SetKey(Key.W, true);
+        game.WaitUntil(() => Director.rightJoystick.IsLive, limit: 2, "the hint to look, once the player walks");
+        game.Controls.SetKey(Key.W, false);
+        Assert.False(Director.leftJoystick.IsLive);
+        game.Crew.LookAt(Crew.Position + new Vector3(0, 3, 10));
+        game.WaitUntil(() => Director.TapToContinueText.IsLive, limit: 4, "the quest panel's hint to go on, once the view has turned");
+        Assert.True(IsInView(QuestUIManager.instance));
+        Assert.True(Director.QuestArrow.IsLive);
+
+        game.Press(Key.W);
+        game.WaitUntil(() => Director.TabletArrow.IsLive, limit: 2, "the arrow at the tablet's button");
+        Assert.True(Director.TabletButton.IsLive);
+        game.Press(Key.Tab);
+        game.WaitUntil(() => Director.FlightMenuArrow.IsLive, limit: 2, "the arrow at the flight tab");
+        Assert.All(Director.menuButtons, button => Assert.False(button.Enabled));
+
+        game.Wait(0.5f);
+        game.Click(TabletPopup.instance.flightButton.Require<Button>());
+        game.WaitUntil(() => Director.GateText.LocalScale == new Vector3(2), limit: 2, "the gate to be written large");
+        Assert.All(Director.menuButtons, button => Assert.True(button.Enabled));
+        game.Press(Key.Tab);
+        game.WaitUntil(() => Director.GateMainScreenText.IsLive, limit: 2, "the gate to stay on screen once the tablet is put away");
+        Assert.Equal(Director.GateText.Require<Label>().Text, Director.GateMainScreenText.Find<Label>()!.Text);
+
+        game.Crew.WalkTo(game.Plane.airplanePlayerPos.Position);
+        game.WaitUntil(() => Director.fireTutorialArrow.IsLive, limit: 2, "the arrow at the extinguisher, once in the plane");
+        Assert.False(Director.GateMainScreenText.IsLive);
+        Assert.Equal(1, Checkpoint);
+        Assert.Equal(4, game.Plane.luggagesHandler.GetClosed().Count);
+        Assert.Equal(4, game.Plane.luggagesHandler.lungages.Sum(bin => bin.Node.Children.Count(child => child.Name == "Arrow" && child.IsLive)));
+
+        var steps = Enumerable.Range(1, 8).SelectMany(step => new[] { $"tutorial_step_start:{step}", $"tutorial_step_finish:{step}" });
+        Assert.Equal([.. steps, "tutorial_step_start:9"], game.DesignEvents.Where(line => line.StartsWith("tutorial_step", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Each_arrow_of_the_first_plane_and_the_truck_ends_its_swing_close_by_its_thing_and_pointing_at_it()
+    {
+        using var game = ResumedAt(quests => quests.PlaceAndStock, tutorial: 3);
+        var plane = game.Plane;
+        var truck = FoodTruckController.instance;
+        (Node Arrow, Component Thing)[] pointers =
+        [
+            (Director.fireTutorialArrow, plane.Node.Require<FireExtinguisherController>()),
+            (Director.medicTutorialArrow, plane.Node.Require<FirstAidKitController>()),
+            (Director.trashTutorialArrow, plane.trashBin),
+            (Director.panelTutorialArrow, plane.mainPanel),
+            (Director.cupsLidTutorialArrow, Director.cupIndicator),
+            (Director.napkinLidTutorialArrow, Director.napkinIndicator),
+            (Director.traysLidTutorialArrow, Director.trayIndicator),
+            (Director.cupsTutorialArrow, truck.Node.FindAll<CupsController>().MinBy(cups => Vector3.Distance(cups.Node.Position, Director.cupsTutorialArrow.Position))!),
+            (Director.napkinTutorialArrow, truck.Node.FindAll<TissueController>().MinBy(box => Vector3.Distance(box.Node.Position, Director.napkinTutorialArrow.Position))!),
+            (Director.traysTutorialArrow, SceneDirector.Current.FindAll<TrayController>().MinBy(tray => Vector3.Distance(tray.Node.Position, Director.traysTutorialArrow.Position))!),
+        ];
+
+        foreach (var (arrow, thing) in pointers)
+        {
+            var (tip, middle) = (arrow.Position, Sightline.MiddleOf(thing));
+            var (way, pointing) = (Vector3.Normalize(middle - tip), arrow.Rotation.Rotate(-Vector3.Up));
+            Assert.True(Vector3.Distance(tip, middle) < 0.8f, $"{arrow} ends {Vector3.Distance(tip, middle):0.00} m from {thing.Node}.");
+            Assert.True(Vector3.Dot(way, pointing) > 0.75f, $"{arrow} points {pointing:0.00}, while {thing.Node} lies {way:0.00} from its tip.");
+        }
+    }
+
+    [Fact]
+    public void The_trolley_s_arrow_comes_at_its_handle_from_the_galley_and_goes_once_the_trolley_is_held()
+    {
+        using var game = ResumedAt(quests => quests.MealPrep, tutorial: 5);
+        var trolley = game.Plane.troleyControllers[0];
+        var arrow = trolley.Node.Children.Single(child => child.Name == "Arrow" && child.IsLive);
+        game.Wait(1);
+        var (tip, handle) = (arrow.Position, trolley.centerPoint.Position);
+        Assert.True(Vector3.Distance(tip, handle) < 0.7f, $"The trolley's arrow ends {Vector3.Distance(tip, handle):0.00} m from its handle.");
+        Assert.True(Vector3.Dot(Vector3.Normalize(handle - tip), arrow.Rotation.Rotate(-Vector3.Up)) > 0.6f, "The trolley's arrow points away from it.");
+
+        game.Crew.Use(trolley);
+        game.Step(2);
+        Assert.True(arrow.IsDestroyed);
+        Assert.True(Director.kitchenTroley.IsLive);
+    }
+
+    [Fact]
+    public void The_debug_skip_reloads_the_day_without_the_tutorial_and_a_day_in_another_plane_has_none()
+    {
+        using var game = new TestGame(isDebugBuild: true) { IsLedThrough = true }.Launch().WaitForDay();
+        Assert.False(Director.TabletButton.IsLive);
+        game.Click(game.DebugControl("Skip Tutorial & Reload"));
+        game.WaitForDay();
+        Assert.Null(TutorialManager.instance);
+        Assert.Equal(TutorialManager.FINISHED, Checkpoint);
+        Assert.True(SceneDirector.Current.Find<TabletOpener>()!.Node.IsLive);
+        Assert.DoesNotContain(SceneDirector.Current.FindAll<DebugControlButton>(includeInactive: true), control => control.label.Text.StartsWith("Skip Tutorial", StringComparison.Ordinal));
+
+        Preferences.SetInt(TutorialManager.SAVE_KEY, 0);
+        SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, 1);
+        game.Restart();
+        Assert.Null(TutorialManager.instance);
+        Assert.Equal(TutorialManager.FINISHED, Checkpoint);
+        Assert.Equal(Tuning.MealServiceSeconds, MealServiceController.instance.mealDuration);
+        Assert.True(SceneDirector.Current.Find<TabletOpener>()!.Node.IsLive);
+    }
+
+    [Fact]
+    public void A_bin_opened_early_loses_its_arrow_at_once_and_the_check_of_the_bins_then_passes_by()
+    {
+        using var game = ResumedAt(quests => quests.CheckPlane, tutorial: 1);
+        var closed = game.Plane.luggagesHandler.GetClosed();
+        Assert.Equal(4, closed.Count);
+        Assert.All(closed, bin => Assert.True(bin.tutorialObj.IsLive));
+
+        game.Crew.Use(closed[0]);
+        game.WaitUntil(() => closed[0].isLuggageOpen, limit: 2, "the bin to open");
+        game.Step();
+        Assert.False(closed[0].tutorialObj.IsLive);
+        Assert.DoesNotContain(closed[0].Node.Children, child => child.Name == "Arrow");
+        Assert.True(Director.fireTutorialArrow.IsLive);
+
+        closed.Skip(1).ToList().ForEach(bin => bin.Open());
+        Satisfy(game.Quests.CheckPlane.elements.Take(3));
+        game.WaitUntil(() => Director.panelTutorialArrow.IsLive, limit: 2, "the arrow at the panel, past the bins that are open");
+        Assert.Contains("tutorial_step_finish:12", game.DesignEvents);
+    }
+
+    /// <summary>The player runs ahead of every pointer, or comes back to a day saved at any step; either way the tutorial comes to its end.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_day_resumed_at_any_checkpoint_comes_to_the_tutorial_s_end_and_gives_back_what_it_locked(int checkpoint)
+    {
+        Func<DayQuests, QuestSO> quest = checkpoint switch
+        {
+            1 => quests => quests.CheckPlane,
+            2 => quests => quests.OrderItems,
+            3 => quests => quests.PlaceAndStock,
+            4 => quests => quests.TakeOff,
+            5 => quests => quests.MealPrep,
+            _ => quests => quests.Disembark,
+        };
+        using var game = ResumedAt(quest, tutorial: checkpoint);
+        var (cards, meal) = (Director.productViews, MealServiceController.instance);
+        Assert.True(IsInView(QuestUIManager.instance) || checkpoint == 1);
+        Assert.True(Director.TabletButton.IsLive);
+        Assert.All(cards, card => Assert.True(card.LockedForTutorialObject.IsLive));
+        Assert.Equal(60, meal.mealDuration);
+
+        Satisfy(game.Quests.InOrder.SelectMany(each => each.elements));
+        game.WaitUntil(() => TutorialManager.instance is null, limit: 60, "the tutorial to come to its end");
+        Assert.Equal(TutorialManager.FINISHED, Checkpoint);
+        Assert.All(cards, card => Assert.False(card.LockedForTutorialObject.IsLive));
+        Assert.Equal(Tuning.MealServiceSeconds, meal.mealDuration);
+        Assert.Contains("tutorial_step_finish:18", game.DesignEvents);
+    }
+
+    [Fact]
+    public void The_menu_walk_through_keeps_to_its_way_and_lets_go_once_the_water_is_bought_however_it_was()
+    {
+        using var game = ResumedAt(quests => quests.OrderItems, tutorial: 2);
+        var order = Director.Node.Require<OrderTutorial>();
+        game.WaitUntil(() => order.hand.img.Color.A > 0.9f, limit: 2, "the hand to show");
+        Assert.All(order.initialDisabledButtons, button => Assert.False(button.Interactable));
+        game.Wait(1);
+        Assert.True(Vector2.Distance(Screen(order.hand.Node), order.tabletTarget.transform!.ScreenPoint(Anchor.Center)) < 4);
+
+        game.Press(Key.Tab);
+        game.WaitUntil(() => order.hand.currentTarget.transform == order.flightTarget.transform, limit: 2, "the hand to move on to the flight tab");
+        game.Wait(1);
+        Assert.True(Vector2.Distance(Screen(order.hand.Node), TabletPopup.instance.flightButton.ScreenPoint(Anchor.Center)) < 4);
+
+        Satisfy(game.Quests.OrderItems.elements);
+        game.WaitUntil(() => order.hand.img.Color.A < 0.05f, limit: 3, "the hand to go once the order is done");
+        Assert.All(order.initialDisabledButtons, button => Assert.True(button.Interactable));
+    }
+
+    /// <summary>The second plane is owned already, can't be bought yet, or is bought tonight.</summary>
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(false, 40)]
+    public void On_the_second_evening_the_hand_leads_through_the_planes_and_on_to_the_next_day(bool owned, int badges)
+    {
+        using var game = ResumedAt(quests => quests.Disembark, day: 2);
+        var card = PlaneBuyManager.instance.planeUpgradeButtons[1];
+        if (owned)
+        {
+            ItemUnlockManager.instance.SetAsBought(card.planeSO);
+        }
+
+        ResourceManager.GetResource(ResourceType.Badge).AddResource(badges);
+        Satisfy(game.Quests.Disembark.elements);
+        game.WaitUntil(() => EndingPopup.instance.isShown, limit: 5, "the reward sheet");
+        game.Wait(1);
+        game.Click(EndingPopup.instance.nextDayButton);
+
+        var hand = SceneDirector.Current.Find<TutorialHand>()!;
+        var taps = 0;
+        for (; DayManager.instance.currentDay == 2 && !SceneLoader.IsLoading; taps++)
+        {
+            Assert.True(taps < 8, "The hand went round in circles.");
+            game.WaitUntil(() => hand.img.Color.A > 0.9f, limit: 2, "the hand to point");
+            game.Wait(1);
+            var target = hand.currentTarget.transform!;
+            game.Click(target.Get<Button>() ?? target.Find<Button>()!);
+            game.Wait(0.5f);
+            if (UnlockPopup.instance is { isShown: true })
+            {
+                game.Press(Key.Escape);
+                game.Wait(0.5f);
+            }
+        }
+
+        game.WaitForDay();
+        Assert.Equal(3, DayManager.instance.currentDay);
+        Assert.Equal(owned || badges > 0, PlaneBuyManager.instance.planeUpgradeButtons[1].IsAvailable());
+        Assert.Equal(owned || badges > 0 ? 1 : 0, PlaneBuyManager.instance.GetLastUpgradeIndex());
+    }
+
+    static bool IsInView(Component panel) => new Rect(Vector2.Zero, Jumpseat.Engine.Screen.Size).Contains(panel.Rect.ScreenPoint(Anchor.Center));
+
+    static Vector2 Screen(Node hand) => ((UiNode)hand).ScreenPoint(Anchor.Center);
+}
