@@ -65,7 +65,7 @@ public sealed class Bench(TextWriter output) : IDisposable
             Row("busiest_frame_ms", views.Max(view => view.Ms));
             foreach (var (view, parts) in views.Zip(breakdowns))
             {
-                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {view.Name}: {view.Ms:0.00} ms, {view.Triangles} triangles, {view.DrawCalls} calls ({parts} ms)"));
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {view.Name}: {view.Ms:0.00} ms, {view.Triangles} triangles, {view.DrawCalls} calls ({parts})"));
             }
 
             Row("busiest_to_empty", views.Max(view => view.Ms) / emptyFrameMs);
@@ -225,18 +225,20 @@ public sealed class Bench(TextWriter output) : IDisposable
         // Each part is waited for, which a real frame never does, so they add up to more than the frame.
         var parts = new (string Name, Action Work)[] { ("step", loop.Update), ("world", host.DrawWorld), ("interface", host.DrawInterface), ("present", host.Present) };
         var spans = parts.Select(_ => new List<double>()).ToList();
+        var bytes = new long[parts.Length];
         for (var frame = 0; frame < Frames / 4; frame++)
         {
             for (var i = 0; i < parts.Length; i++)
             {
-                var start = Stopwatch.GetTimestamp();
+                var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
                 parts[i].Work();
                 host.Finish();
                 spans[i].Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                bytes[i] += GC.GetAllocatedBytesForCurrentThread() - allocated;
             }
         }
 
-        breakdowns.Add(string.Join(", ", parts.Select((part, i) => string.Create(CultureInfo.InvariantCulture, $"{part.Name} {Median(spans[i]):0.00}"))));
+        breakdowns.Add(string.Join(", ", parts.Select((part, i) => string.Create(CultureInfo.InvariantCulture, $"{part.Name} {Median(spans[i]):0.00} ms {bytes[i] / (Frames / 4)} B"))));
     }
 
     static double SettledMegabytes()
