@@ -299,20 +299,32 @@ public sealed class WorldCheck
             foreach (var end in new[] { trolley.Node.LocalPosition.Z, trolley.minZposValue })
             {
                 trolley.Node.LocalPosition = trolley.Node.LocalPosition with { Z = end };
-                foreach (var (slot, thing) in load)
+                void CanBeAimedAt(ItemIndicatorController slot, Component thing)
                 {
                     var parts = thing is TrayController tray ? tray.colliders.FindAll<Collider>().ToList() : [thing.Node.Require<Collider>()];
                     var blind = BehindTheHandle(trolley).Where(feet => !parts.Any(part => Sightline.AimAt(thing, feet, part) is { } aim && Bot.CanTilt(feet, aim)));
                     Must(!blind.Any(), $"{thing.Node} at {trolley.Node.ToLocal(slot.Node.Position)} on {trolley.Node} at z {end} can't be aimed at from {blind.FirstOrDefault()}.");
                 }
 
+                load.ForEach(each => CanBeAimedAt(each.Slot, each.Thing));
+
                 foreach (var (slot, tray) in load.Where(each => each.Thing is TrayController).Select(each => (each.Slot, (TrayController)each.Thing)))
                 {
-                    tray.InTrolleyInteract();
-                    game.WaitUntil(() => tray.Node.LocalPosition.Z >= 0.75f - 1e-4f, limit: 1, "a tray to slide out of its trolley");
-                    CanBeEmptiedAndSlidBack(tray, $"on {trolley.Node} at z {end}, {trolley.Node.ToLocal(slot.Node.Position).Y:0.00} up", trolley);
-                    tray.InTrolleyInteract();
-                    game.WaitUntil(() => tray.Node.LocalPosition.Z <= 1e-4f, limit: 1, "a tray to slide back into its trolley");
+                    var where = $"on {trolley.Node} at z {end}, {trolley.Node.ToLocal(slot.Node.Position).Y:0.00} up";
+                    SlideOut(tray);
+                    CanBeEmptiedAndSlidBack(tray, where, trolley);
+                    SlideBack(tray);
+
+                    // In its place, a tray full of the tallest servings, which hide the most of it.
+                    tray.Node.Active = false;
+                    var full = TrayOn(slot, heaviest);
+                    CanBeAimedAt(slot, full);
+                    SlideOut(full);
+                    CanBeSlidBackFull(full, where, trolley);
+                    SlideBack(full);
+                    full.Node.Active = false;
+                    full.Node.Destroy();
+                    tray.Node.Active = true;
                 }
             }
         }
@@ -320,28 +332,64 @@ public sealed class WorldCheck
         // Each stand, pot and shelf is filled with something of its kind, as loaded for the service; servings can be taken.
         Component Load(ItemIndicatorController slot, int trolley)
         {
-            Component thing = slot.InteractionObject switch
+            if (slot.InteractionObject == InteractionObjectType.Tray)
             {
-                InteractionObjectType.Tray => SceneDirector.Current.Add(SceneDirector.Current.Require<TraySpawnManager>().trayTemplate().Node).Require<TrayController>(),
-                InteractionObjectType.Coffee or InteractionObjectType.Tea => pots.Where(pot => pot.interactionObjectType == slot.InteractionObject).ElementAt(trolley),
-                _ => truck.Where(stand => stand.GetInteractionObjectType() == slot.InteractionObject).ElementAt(trolley),
-            };
-            (slot.Node.Active, thing.Node.Active, thing.Node.Parent!.Active) = (true, true, true);
-            slot.ClosedCollider();
-            thing.Node.SetParent(slot.Node);
-            (thing.Node.LocalPosition, thing.Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-            if (thing is TrayController tray)
-            {
-                tray.InitilaizeTray(Products.Menu[product++ % Products.Menu.Count]);
-                tray.SetItemIndicator(slot);
-                tray.items.ForEach(item => item.objectCollider.Enabled = true);
-            }
-            else
-            {
-                thing.Node.Require<Collider>().Enabled = true;
+                return TrayOn(slot, Products.Menu[product++ % Products.Menu.Count]);
             }
 
+            Component thing = slot.InteractionObject is InteractionObjectType.Coffee or InteractionObjectType.Tea
+                ? pots.Where(pot => pot.interactionObjectType == slot.InteractionObject).ElementAt(trolley)
+                : truck.Where(stand => stand.GetInteractionObjectType() == slot.InteractionObject).ElementAt(trolley);
+            PutOn(slot, thing);
+            thing.Node.Require<Collider>().Enabled = true;
             return thing;
+        }
+
+        void SlideOut(TrayController tray)
+        {
+            tray.InTrolleyInteract();
+            game.WaitUntil(() => tray.Node.LocalPosition.Z >= 0.75f - 1e-4f, limit: 1, "a tray to slide out of its trolley");
+        }
+
+        void SlideBack(TrayController tray)
+        {
+            tray.InTrolleyInteract();
+            game.WaitUntil(() => tray.Node.LocalPosition.Z <= 1e-4f, limit: 1, "a tray to slide back into its trolley");
+        }
+    }
+
+    /// <summary>The product whose servings stand tallest on a tray.</summary>
+    static readonly BoxContentSO heaviest = Products.Menu.MaxBy(product => product.storedObjectTemplate().Require<Collider>().Volume.Extents.Y)!;
+
+    /// <summary>A new tray of a product on a trolley's shelf, its servings ready to be taken.</summary>
+    static TrayController TrayOn(ItemIndicatorController slot, BoxContentSO product)
+    {
+        var tray = SceneDirector.Current.Add(SceneDirector.Current.Require<TraySpawnManager>().trayTemplate().Node).Require<TrayController>();
+        PutOn(slot, tray);
+        tray.InitilaizeTray(product);
+        tray.SetItemIndicator(slot);
+        tray.items.ForEach(item => item.objectCollider.Enabled = true);
+        return tray;
+    }
+
+    static void PutOn(ItemIndicatorController slot, Component thing)
+    {
+        (slot.Node.Active, thing.Node.Active, thing.Node.Parent!.Active) = (true, true, true);
+        slot.ClosedCollider();
+        thing.Node.SetParent(slot.Node);
+        (thing.Node.LocalPosition, thing.Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    }
+
+    /// <summary>A tray slid out full toward whoever pushes can be slid back from every distance behind the handle, stepping aside in the aisle as needed.</summary>
+    void CanBeSlidBackFull(TrayController tray, string where, TroleyController trolley)
+    {
+        var parts = tray.colliders.FindAll<Collider>().ToList();
+        foreach (var distance in Distances)
+        {
+            var row = Across(trolley, distance).ToList();
+            Must(
+                parts.Any(part => row.Any(feet => Sightline.AimAt(tray, feet, part) is { } aim && Bot.CanTilt(feet, aim))),
+                $"{tray.Node} of {tray.contentSO.itemName} {where}, slid out full, can't be slid back from {distance:0.00} behind the handle.");
         }
     }
 

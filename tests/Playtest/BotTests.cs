@@ -38,7 +38,7 @@ public sealed class BotTests
         Assert.Null(playthrough.Stuck);
     }
 
-    /// <summary>Cola and chips are on the menu, forty of each in stock.</summary>
+    /// <summary>Cola and chips are on the menu, forty of each in stock; nobody gives up waiting for an order.</summary>
     [Theory]
     [InlineData(0)]
     [InlineData(4)]
@@ -49,8 +49,9 @@ public sealed class BotTests
         Assert.Equal((1, null), (playthrough.DaysFinished, playthrough.Stuck));
         Assert.Empty(playthrough.Errors);
         Assert.DoesNotContain(output, line => line.StartsWith("Gave up", StringComparison.Ordinal));
+        Assert.DoesNotContain(output, line => line.Contains("stopped waiting", StringComparison.Ordinal));
         var served = playthrough.Bot.Paid.SelectMany(order => order).Select(Kind).ToHashSet();
-        Assert.Superset(new HashSet<string> { "hot drink", "meal", "napkin" }, served);
+        Assert.Superset(new HashSet<string> { "hot drink", "drink", "meal", "napkin" }, served);
     }
 
     [Fact]
@@ -188,7 +189,10 @@ public sealed class BotTests
                 playthrough.Bot.Stepped += stepped;
             }
 
+            // Neither the rating prompt nor a helper's offer gets in the way.
             var quests = new DayQuests();
+            quests.ServiceOfferRules.Clear();
+            quests.ControlOfferRules.Clear();
             Preferences.SetInt(RateUsManager.RATE_US_KEY, 1);
             Preferences.SetInt(TutorialManager.SAVE_KEY, TutorialManager.FINISHED);
             SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, quests.InOrder.IndexOf(quests.PlaceAndStock));

@@ -1,3 +1,4 @@
+using Jumpseat.Desktop.Input;
 using Jumpseat.Content.Catalog;
 
 namespace Jumpseat.Tests.Support;
@@ -5,9 +6,13 @@ namespace Jumpseat.Tests.Support;
 /// <summary>A day whose tasks the test fulfils by hand.</summary>
 public static class ScriptedDay
 {
-    /// <summary>Puts two scripted tasks into every element of the real list of quests.</summary>
-    public static void Script(DayQuests quests) =>
+    /// <summary>Puts two scripted tasks into every element of the real list of quests. No helper's offer opens by itself to get in the way.</summary>
+    public static void Script(DayQuests quests)
+    {
         quests.InOrder.ForEach(quest => quest.elements.ForEach(element => element.tasks = [new ScriptedTask(), new ScriptedTask()]));
+        quests.ServiceOfferRules.Clear();
+        quests.ControlOfferRules.Clear();
+    }
 
     /// <summary>
     /// The player has rated the game already, so no prompt gets in the way. A day past the menu has water on it, or the menu given.
@@ -97,6 +102,19 @@ public static class ScriptedDay
         game.Click(EndingPopup.instance.nextDayButton);
         game.WaitUntil(() => JourneyPanelManager.instance.nextDayButton.Node.IsLive, limit: 10, "the journey's next-day button");
         game.Wait(0.5f);
+
+        // The first evening's walk-through holds the next day until its ready reward is claimed, as a player would.
+        if (!JourneyPanelManager.instance.nextDayButton.Interactable && JourneyPanelManager.instance.GetSlots()[0].button is { Interactable: true } claim)
+        {
+            game.WaitUntil(() => PointerSystem.HitTest(claim.Rect.ScreenPoint(Anchor.Center))?.IsAtOrBelow(claim.Node) == true, limit: 3, "the first reward to be open to a tap");
+            game.Click(claim);
+            game.WaitUntil(() => UnlockPopup.instance.isShown, limit: 2, "the reward to be announced");
+            game.Wait(0.5f);
+            game.Press(Key.Escape);
+            game.WaitUntil(() => !UnlockPopup.instance.isShown, limit: 2, "the reward's announcement to close");
+            game.Wait(0.5f);
+        }
+
         game.Click(JourneyPanelManager.instance.nextDayButton);
         game.WaitUntil(() => DayManager.instance is { } next && next.currentDay == day + 1, limit: 10, "the next day");
         game.WaitForDay();

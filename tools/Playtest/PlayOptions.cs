@@ -3,7 +3,8 @@ using Jumpseat.Content.Planes;
 namespace Jumpseat.Playtest;
 
 /// <summary>What a play run was asked for.</summary>
-public sealed record PlayOptions(int Days, int Seed, int? Plane, int FramesPerSecond, string? DataFolder, string? Shots)
+/// <param name="Helpers">Hire both crew helpers first, and leave their chores to them.</param>
+public sealed record PlayOptions(int Days, int Seed, int? Plane, int FramesPerSecond, string? DataFolder, string? Shots, bool Helpers = false)
 {
     /// <summary>What is wrong with the options, if anything.</summary>
     public string? Check() => this switch

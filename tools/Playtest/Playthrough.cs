@@ -13,6 +13,9 @@ public sealed class Playthrough
     const float UnplayedLimit = 5;
     const float DayLimit = 30;
 
+    /// <summary>Game seconds that a hired helper may take over a chore of a whole cabin, such as the seat check of a jumbo.</summary>
+    const float HelpersLimit = 150;
+
     /// <summary>How often an element's strategy is played, at most, and how long the element then has to notice.</summary>
     const int Plays = 4;
     const float Settling = 1;
@@ -22,6 +25,7 @@ public sealed class Playthrough
     readonly TextWriter output;
     readonly List<string> errors = [];
     string? emergency;
+    bool hasHired;
     List<IBasePopup> popups = [];
     bool isEscapeDown;
     double nextEscape;
@@ -47,6 +51,12 @@ public sealed class Playthrough
 
     /// <summary>Sits through the ad breaks that come while the bot plays.</summary>
     public AdBreaks AdBreaks { get; }
+
+    /// <summary>Whether each evening goes on the career: the journey's rewards, planes, licences and products.</summary>
+    public bool MakesCareer { get; init; }
+
+    /// <summary>Hire both crew helpers as soon as the cabin is open, and leave their chores to them.</summary>
+    public bool HiresHelpers { get; init; }
 
     /// <summary>The days that were played to their end.</summary>
     public int DaysFinished { get; private set; }
@@ -90,7 +100,7 @@ public sealed class Playthrough
         (popups, nextEscape) = ([.. SceneDirector.Current.FindAll<Component>(includeInactive: true).OfType<IBasePopup>().Where(popup => popup is not ToastMessagePopup)], 0);
         photographer.WatchPopups(popups);
         var (day, started, paidBefore) = (DayManager.instance.currentDay, Time.Now, bot.Paid.Count);
-        emergency = null;
+        (emergency, hasHired) = (null, false);
 
         while (QuestManager.instance.GetCurrentQuest() is { } quest)
         {
@@ -101,6 +111,12 @@ public sealed class Playthrough
                 emergency = kind.ToString();
             }
 
+            if (HiresHelpers && !hasHired && quest != QuestManager.instance.enterPlaneQuest)
+            {
+                Hiring.HireAll(bot, PlaneManager.instance.planeController, photographer.Snap);
+                hasHired = true;
+            }
+
             foreach (var element in quest.elements.Where(element => element.IsRunning()).ToList())
             {
                 PlayElement(element);
@@ -109,10 +125,17 @@ public sealed class Playthrough
             bot.Step();
         }
 
-        output.WriteLine(DayLine(day, Time.Now - started, bot.Paid.Count - paidBefore));
+        var byBot = bot.Paid.Count - paidBefore;
+        output.WriteLine(DayLine(day, Time.Now - started, byBot) + (HiresHelpers ? $", {Math.Max(0, EndingPopup.instance.totalServedMealAmount - byBot)} served by the service helper" : ""));
         bot.Setbacks.ForEach(output.WriteLine);
         bot.Setbacks.Clear();
-        DayEnd.Play(bot, photographer.Snap);
+        DayEnd.Play(bot, photographer.Snap, MakesCareer);
+        if (MakesCareer)
+        {
+            output.WriteLine(EveningLine(day));
+            bot.Progress.Clear();
+        }
+
         bot.WaitUntil(() => DayManager.instance is { } next && next.currentDay != day, DayLimit, "the next day to begin after the journey's button");
     }
 
@@ -125,7 +148,11 @@ public sealed class Playthrough
         }
 
         photographer.Snap(element.name);
-        if (Strategies.For(element) is { } strategy)
+        if (HiresHelpers && Hiring.IsHelpersChore(element))
+        {
+            bot.WaitUntil(() => !element.IsRunning(), HelpersLimit, $"the control helper to do {Quoted(element.title)}");
+        }
+        else if (Strategies.For(element) is { } strategy)
         {
             // Something may have got in the way, such as an emergency light that took the panel's tap; so it is played again.
             for (var play = 1; play < Plays && element.IsRunning(); play++)
@@ -179,6 +206,14 @@ public sealed class Playthrough
             CultureInfo.InvariantCulture,
             $"Day {day}: plane {plane} ({Fleet.All[plane].Name}), {seconds / 60:0.0} game minutes, {ordersPaid} orders served, "
             + $"emergency: {emergency ?? "none"}, money {MoneyFormatter.FormatMoney(money)}, badges {badges:0}");
+    }
+
+    /// <summary>What the evening's career came to, and what it left in hand: the pay of the day and the journey's rewards are in it.</summary>
+    string EveningLine(int day)
+    {
+        var (money, badges) = (ResourceManager.GetResource(ResourceType.Money).resourceCount, ResourceManager.GetResource(ResourceType.Badge).resourceCount);
+        var steps = bot.Progress.Count > 0 ? string.Join("; ", bot.Progress) : "nothing new";
+        return string.Create(CultureInfo.InvariantCulture, $"  Evening of day {day}: {steps}; left with money {MoneyFormatter.FormatMoney(money)}, badges {badges:0}.");
     }
 
     static string Player() => PlayerAccessor.instance is { Node.Position: var feet }

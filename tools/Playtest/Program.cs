@@ -18,11 +18,12 @@ static class Program
         var dataDir = new Option<string>("--data-dir") { HelpName = "DIR", Description = "The save to play on; a new player's, in a folder of its own, unless given" };
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Play in the real window, and keep a picture of each element and each popup here" };
         var ledger = new Option<bool>("--ledger") { Description = "Print the money whenever it changes, with the game time" };
+        var helpers = new Option<bool>("--helpers") { Description = "Hire both crew helpers first, with money put in the save for them, and leave their chores to them" };
 
-        var play = new Command("play", "Plays days of the game with keys and the mouse, and tells where it got stuck") { days, seed, plane, fps, dataDir, shots, ledger };
+        var play = new Command("play", "Plays days of the game with keys and the mouse, and tells where it got stuck") { days, seed, plane, fps, dataDir, shots, ledger, helpers };
         play.SetAction(parsed =>
         {
-            var options = new PlayOptions(parsed.GetValue(days), parsed.GetValue(seed), parsed.GetValue(plane), parsed.GetValue(fps), parsed.GetValue(dataDir), parsed.GetValue(shots));
+            var options = new PlayOptions(parsed.GetValue(days), parsed.GetValue(seed), parsed.GetValue(plane), parsed.GetValue(fps), parsed.GetValue(dataDir), parsed.GetValue(shots), parsed.GetValue(helpers));
             return options.Check() is { } problem ? Refuse(problem) : Play(options, parsed.GetValue(ledger));
         });
 
@@ -41,6 +42,16 @@ static class Program
         {
             SaveUtility.SaveToDisk(new PlaneButtonData { isAvailable = true, isSelected = index == plane }, Fleet.CardSaveName(index));
         }
+    }
+
+    /// <summary>Puts what the helpers not yet hired cost on top of the money in the save, so that hiring them leaves the day's budget as it was.</summary>
+    static void AffordHelpers()
+    {
+        var money = ResourceController.SaveNameOf(ResourceType.Money);
+        var prices = new[] { (HelperAccessor.HelperType.Service, Tuning.ServiceHelperPrice), (HelperAccessor.HelperType.Control, Tuning.ControlHelperPrice) }
+            .Where(helper => !HelperStateManager.Save.states.Get(helper.Item1.ToString(), false))
+            .Sum(helper => helper.Item2);
+        SaveUtility.GlobalFloats.Set(money, SaveUtility.GlobalFloats.Get(money, Tuning.StartingMoney) + prices);
     }
 
     static int Refuse(string problem)
@@ -89,7 +100,7 @@ static class Program
         try
         {
             using var loop = options.Open(folder);
-            var playthrough = new Playthrough(loop, options.Shots, Console.Out);
+            var playthrough = new Playthrough(loop, options.Shots, Console.Out) { MakesCareer = true, HiresHelpers = options.Helpers };
             if (ledger)
             {
                 KeepLedger(playthrough.Bot);
@@ -98,6 +109,11 @@ static class Program
             if (options.Plane is { } plane)
             {
                 FlyFromNowOn(plane);
+            }
+
+            if (options.Helpers)
+            {
+                AffordHelpers();
             }
 
             Launcher.Launch(Launcher.EmbeddedServices(), new DayQuests());

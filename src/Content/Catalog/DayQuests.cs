@@ -55,6 +55,8 @@ public sealed class DayQuests
             Element("OpenDoors", "Unlock and open the passenger doors", new OpenDoorsTaskSO()),
             Next("WaitForPassangersToLeave", "Wait until everyone has left", new WaitForPassangersToLeaveTaskSO()),
             leavePlane);
+        ServiceOfferRules = [new(TakeOff, null), new(null, MealPrep), new(null, FoodService)];
+        ControlOfferRules = [new(EnterPlane, null), new(null, CheckPlane), new(Boarding, null), new(null, PassangerCheck), new(FoodService, null)];
     }
 
     public QuestSO EnterPlane { get; }
@@ -82,6 +84,11 @@ public sealed class DayQuests
     public QuestSO Landing { get; }
 
     public QuestSO Disembark { get; }
+
+    /// <summary>When each helper's offer opens by itself, while that helper is off duty: as its chores are about to begin.</summary>
+    public List<OfferwallOpener.Rule> ServiceOfferRules { get; }
+
+    public List<OfferwallOpener.Rule> ControlOfferRules { get; }
 
     public List<QuestSO> InOrder =>
     [

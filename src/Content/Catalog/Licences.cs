@@ -13,8 +13,8 @@ public static class Licences
         new(LicenseTier.LicenseLvl2, "Senior Crew", 250, "For crew who have shown that they can run a full service."),
         new(LicenseTier.LicenseLvl3, "Purser", 600, "Leads the cabin of a narrow jet.", planeIndex: 1),
         new(LicenseTier.LicenseLvl4, "Chief Purser", 1200, "Leads two aisles of a wide-body.", planeIndex: 2),
-        new(LicenseTier.LicenseLvl5, "Long-haul Lead", 1800, "Trusted with a jumbo on the longest routes.", planeIndex: 3),
-        new(LicenseTier.LicenseLvl6, "Flagship Lead", 2500, "The crew of the royal jumbo, gold seats and all.", planeIndex: 4),
+        new(LicenseTier.LicenseLvl5, "Long-haul Lead", 2400, "Trusted with a jumbo on the longest routes.", planeIndex: 3),
+        new(LicenseTier.LicenseLvl6, "Flagship Lead", 4000, "The crew of the royal jumbo, gold seats and all.", planeIndex: 4),
     ];
 
     /// <param name="Price">The money one must have to take it.</param>

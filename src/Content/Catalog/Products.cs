@@ -28,7 +28,7 @@ public static class Products
     public static readonly BoxContentSO Burrito = Meal(ItemType.Burrito, "Burrito", Provisions.Burrito, stock: 70, serving: 7, day: 14, badges: 40, plane: 2);
     public static readonly BoxContentSO Wine = Drink(ItemType.Wine, "Red Wine", Provisions.Wine, stock: 80, serving: 6, day: 15, badges: 45, plane: 2);
     public static readonly BoxContentSO ChickenMeal = Meal(ItemType.ChickenMeal, "Chicken Meal", Provisions.ChickenMeal, stock: 90, serving: 9, day: 16, badges: 50, plane: 3);
-    public static readonly BoxContentSO MeatMeal = Meal(ItemType.MeatMeal, "Steak Meal", Provisions.MeatMeal, stock: 100, serving: 10, day: 18, badges: 60, plane: 3);
+    public static readonly BoxContentSO MeatMeal = Meal(ItemType.MeatMeal, "Steak Meal", Provisions.MeatMeal, stock: 100, serving: 10, day: 17, badges: 60, plane: 3);
 
     // The galley brews these and hands them out, so they have no card and are never bought.
     public static readonly BoxContentSO Tea = FromGalley(ItemType.Tea, "Tea", ProductTypeForItem.Beverage, Provisions.Tea, Provisions.TeaToGo, serving: 2);

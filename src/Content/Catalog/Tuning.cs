@@ -34,6 +34,13 @@ public static class Tuning
     /// <summary>Seconds that an order of goods takes to arrive.</summary>
     public const float DeliverySeconds = 60;
 
+    /// <summary>How long a helper works for one rewarded ad, in seconds of play; each helper has three such offers.</summary>
+    public const float HelperSeconds = 300;
+
+    /// <summary>What hiring a helper for good costs: some days of pay on the first planes, a few orders' worth on the last.</summary>
+    public const float ServiceHelperPrice = 600;
+    public const float ControlHelperPrice = 400;
+
     /// <summary>What each of the shop's free offers gives for a rewarded ad, twice a day.</summary>
     public const float FreeMoneyPerAd = 50;
     public const float FreeBadgesPerAd = 5;

@@ -12,8 +12,11 @@ static class Trays
     const float FilePitch = 0.094f;
     const float RankPitch = 0.097f;
 
-    /// <summary>The middle of the rank at the -z end, far enough from that end's wall to leave its grip in sight over the servings.</summary>
-    const float FarRank = -0.215f;
+    /// <summary>
+    /// The middle of the rank at the -z end: far enough from that end's wall to leave its grip in sight over the tallest servings
+    /// from a step behind a trolley's handle, and near enough to it that the nearest rank isn't under the feet of whoever pushes.
+    /// </summary>
+    const float FarRank = -0.19f;
 
     /// <summary>The top of its floor, where the servings stand.</summary>
     const float Floor = 0.02f;

@@ -9,6 +9,17 @@ sealed record Gait(float Speed, float Strides, float Contact, float Lift, float 
 {
     public AnimationClip Clip => new(1 / Strides, Pose);
 
+    /// <summary>The same steps, with both hands out in front at the height of the chest, holding something level.</summary>
+    public AnimationClip Carrying => new(1 / Strides, (pose, phase) =>
+    {
+        Pose(pose, phase);
+        var body = new Puppet(pose);
+        foreach (var side in Rig.Sides)
+        {
+            body.Reach(side, new Vector3(0.16f, 0.96f, 0.3f), twist: -70, flex: 12, elbowOut: 0.6f);
+        }
+    });
+
     /// <summary>How far a foot comes down ahead of the hips, and leaves the floor behind them.</summary>
     float Reach => Speed / Strides * Contact / 2;
 

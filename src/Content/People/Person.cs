@@ -4,12 +4,14 @@ namespace Jumpseat.Content.People;
 /// One look, ready to be put into a scene any number of times. A person faces +z from an origin on the floor, which lies
 /// under the hips when they sit.
 /// </summary>
-sealed class Person(string name, Appearance appearance)
+/// <param name="moves">What the person can do, where it is not what passengers do.</param>
+sealed class Person(string name, Appearance appearance, AnimatorGraph? moves = null)
 {
     /// <summary>The "SitIndex" of someone in conversation; 0 and 1 are the two ways of fidgeting.</summary>
     public const int TalkingIndex = 2;
 
-    const float TopSpeed = 10;
+    /// <summary>The speed that counts as a "Motion" of 1.</summary>
+    public const float TopSpeed = 10;
     const float DetailDistance = 4;
 
     static readonly Gait[] gaits =
@@ -24,7 +26,7 @@ sealed class Person(string name, Appearance appearance)
     static readonly AnimatorGraph graph = new(
         new("Idle", Standing.LookingAbout, Fade: 0.3f) { When = ("IdleIndex", 0) },
         new("Idle", Standing.Impatient, Fade: 0.4f) { When = ("IdleIndex", 1) },
-        new("Walk", new Blend(BlendedMovementAnimator.motionKey, [.. gaits.Select(gait => (gait.Speed / TopSpeed, gait.Clip))]), Fade: 0.2f),
+        new("Walk", Walking(gait => gait.Clip), Fade: 0.2f),
         new("Sit", Sitting.Watching, Fade: 0.8f) { When = ("SitIndex", 0) },
         new("Sit", Sitting.Drowsy, Fade: 0.8f) { When = ("SitIndex", 1) },
         new("Sit", Sitting.Talking, Fade: 0.8f) { When = ("SitIndex", TalkingIndex) })
@@ -36,13 +38,16 @@ sealed class Person(string name, Appearance appearance)
         Model.Of(mesh => mesh.Blob(new Vector3(0, 0.025f, 0.02f), new Vector2(0.38f, 0.34f), Palette.Shadow, segments: 12)),
         new Material(Shader.Unlit) { Queue = Shader.GroundQueue });
 
+    /// <summary>Every gait from standing to running, mixed by "Motion".</summary>
+    public static Blend Walking(Func<Gait, AnimationClip> clip) => new(BlendedMovementAnimator.motionKey, [.. gaits.Select(gait => (gait.Speed / TopSpeed, clip(gait)))]);
+
     readonly Skin near = new Figure(appearance, isNear: true).Build();
     readonly Skin far = new Figure(appearance, isNear: false).Build();
 
     /// <summary>One hidden node, with the animator and the skinned mesh on it.</summary>
     public Node Body(float drawDistance = float.PositiveInfinity) => new Node(
         name,
-        new Animator(graph),
+        new Animator(moves ?? graph),
         new BlendedMovementAnimator { maxSpeed = TopSpeed, discardVerticalMovement = true },
         new SkinnedMeshRenderer(Rig.Skeleton, near, Palette.Toon)
         {

@@ -21,6 +21,7 @@ static class GameScene
             new OrderHandler { ItemValues = [.. Tuning.OrderSizeWeights], teaCupSO = Products.Tea, coffeaeCupSO = Products.Coffee, tissueSO = Products.Napkin },
             new PassangerOrderManager { avaiableOrderCount = Tuning.OrdersAtOnce }),
         () => new Node("Trash", new ThrashManager { thrashTemplate = Litter.Trash }),
+        () => new Node("Helpers", new HelperStateManager { serviceDuration = Tuning.HelperSeconds, controlDuration = Tuning.HelperSeconds }),
         () => new Node("Rating", new RateUsManager { quest = quests.AfterService, review = review }),
         () => new Node("Stock", new InventoryManager { boxContentSOs = [.. Products.All] }),
         () => new Node("Ad removal", new AdRemovalState()),

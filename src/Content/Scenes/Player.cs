@@ -58,5 +58,5 @@ static class Player
             positioning.airplanePos);
     }
 
-    static Node TrashBag() => Model.Solid("Trash bag", bag);
+    public static Node TrashBag() => Model.Solid("Trash bag", bag);
 }

@@ -23,7 +23,9 @@ static class Popups
                 TabletScreen.Build(quests, Products.Menu, dayEnd),
                 PassengerCheckScreen.Build(),
                 RewardSheetScreen.Build(),
-                UnlockScreen.Build()),
+                UnlockScreen.Build(),
+                HelperOffers.Service(quests),
+                HelperOffers.Control(quests)),
             Surface("Front popups", Layer.FrontPopups, AfterBreakScreen.Build(), SettingsScreen.Build(), RateUs(), Toast()));
     }
 

@@ -12,6 +12,9 @@ public sealed class Bot(PlayLoop loop)
     const float AimGain = 0.07f;
     const float CloseEnough = 0.3f;
 
+    /// <summary>How far apart the spots may lie from which a thing is faced, that count as one place to walk to.</summary>
+    const float SpotsAbout = 0.6f;
+
     readonly NavPath path = new();
 
     /// <summary>Called after every frame, e.g. to notice what happens.</summary>
@@ -30,6 +33,9 @@ public sealed class Bot(PlayLoop loop)
 
     /// <summary>What the bot gave up on, without getting stuck for good.</summary>
     public List<string> Setbacks { get; } = [];
+
+    /// <summary>What the career came to since it was last told: rewards claimed, planes, licences and products had.</summary>
+    public List<string> Progress { get; } = [];
 
     /// <summary>What the money counter at the top of the screen shows.</summary>
     public float Money => float.Parse(ResourceManager.GetResource(ResourceType.Money).resourceCountText.Text, CultureInfo.CurrentCulture);
@@ -116,8 +122,27 @@ public sealed class Bot(PlayLoop loop)
             Controls.SetKey(Key.W, false);
         }
 
-        Wait(0.5f);
+        Settle();
     }
+
+    /// <summary>Waits, up to half a second, for the feet to come to rest after a walk, as the player slides to a stop.</summary>
+    void Settle()
+    {
+        const float Still = 0.1f;
+        var last = Position;
+        WaitFor(
+            () =>
+            {
+                var (speed, now) = (Vector3.Distance(Position, last) / FrameSeconds, Position);
+                last = now;
+                return speed < Still;
+            },
+            limit: 0.5f);
+    }
+
+    /// <summary>How far the walk from here to a spot on the floor goes, round whatever is in the way; endless where there is no way.</summary>
+    public float WalkingDistance(Vector3 spot) =>
+        NavMesh.FindPath(Position, spot, path) && path.IsComplete ? path.Corners.Zip(path.Corners.Skip(1), Vector3.Distance).Sum() : float.PositiveInfinity;
 
     /// <summary>Steps back for a moment, still looking the same way.</summary>
     public void StepBack(float seconds)
@@ -162,10 +187,15 @@ public sealed class Bot(PlayLoop loop)
         }
     }
 
-    public void LookAt(Vector3 point)
+    /// <param name="isOnIt">Whether the view has come far enough, such as onto a thing that is to be used, for the turn to stop there.</param>
+    public void LookAt(Vector3 point, Func<bool>? isOnIt = null)
     {
-        WithMouseLook(() => WaitUntil(() => Turn(point) < 0.2f, limit: 5, $"the view to turn to {point}"));
-        Wait(0.2f);
+        var isThere = false;
+        WithMouseLook(() => WaitUntil(() => Turn(point) < 0.2f || (isThere = isOnIt?.Invoke() == true), limit: 5, $"the view to turn to {point}"));
+        if (!isThere)
+        {
+            Wait(0.2f);
+        }
     }
 
     /// <summary>
@@ -173,7 +203,8 @@ public sealed class Bot(PlayLoop loop)
     /// A thing that moved meanwhile, such as a trolley pushed on the way, is walked to again.
     /// </summary>
     /// <param name="elsewhere">The view from here was blocked after all, so another spot is to be found.</param>
-    public void Face(Component thing, bool elsewhere = false)
+    /// <param name="isOnIt">Whether the view has come far enough, such as onto a thing that is to be used, for the turn to stop there.</param>
+    public void Face(Component thing, bool elsewhere = false, Func<bool>? isOnIt = null)
     {
         const int Walks = 4;
         for (var walk = 0; walk < Walks && (elsewhere || !InSight(thing)); walk++)
@@ -186,12 +217,16 @@ public sealed class Bot(PlayLoop loop)
                 throw new StuckException($"a place from which '{thing.Node}' can be seen", 0);
             }
 
-            var middle = spots.Aggregate(Vector3.Add) / spots.Count;
-            // The first walk may end off the mark where a thing is seen from a few spots only, so the next ones go nearer.
-            WalkTo(spots.MinBy(spot => Vector3.Distance(spot, middle)), walk == 0 ? CloseEnough : CloseEnough / 3);
+            // Of the spots, those about the one that is the shortest walk away; as a walk may end off the mark, the middle of
+            // them is walked to. The first walk may still end off the mark where a thing is seen from a few spots only, so the
+            // next ones go nearer.
+            var nearest = spots.MinBy(WalkingDistance);
+            var about = spots.Where(spot => Vector3.Distance(spot, nearest) < SpotsAbout).ToList();
+            var middle = about.Aggregate(Vector3.Add) / about.Count;
+            WalkTo(about.MinBy(spot => Vector3.Distance(spot, middle)), walk == 0 ? CloseEnough : CloseEnough / 3);
         }
 
-        LookAt(Sightline.AimAt(thing, Position) ?? Sightline.MiddleOf(thing));
+        LookAt(Sightline.AimAt(thing, Position) ?? Sightline.MiddleOf(thing), isOnIt);
     }
 
     /// <summary>Whether a thing is in plain sight from where the player stands, within the tilt of the view.</summary>
@@ -203,11 +238,12 @@ public sealed class Bot(PlayLoop loop)
     /// <summary>Faces a thing until it is the target, and presses the interact key.</summary>
     public void Use(Component thing)
     {
-        // Where a thing is seen from a few spots only, the view may be blocked after all; another spot is tried.
-        Face(thing);
+        // As a person does, the turn stops once the thing lights up as the target. Where a thing is seen from a few spots
+        // only, the view may be blocked after all; another spot is tried.
+        Face(thing, isOnIt: () => Target == thing);
         if (!WaitFor(() => Target == thing, limit: 1))
         {
-            Face(thing, elsewhere: true);
+            Face(thing, elsewhere: true, isOnIt: () => Target == thing);
             WaitUntil(() => Target == thing, limit: 1, $"'{thing.Node}' to be the target");
         }
 
@@ -248,6 +284,29 @@ public sealed class Bot(PlayLoop loop)
         Step();
         Controls.SetLeftButton(false, middle);
         Step();
+    }
+
+    /// <summary>
+    /// Presses Esc once the popup's close button is there for it to reach, and again now and then until it closes: what
+    /// greets the player back from an ad break may have taken a press, as it comes in front.
+    /// </summary>
+    public void CloseWithEscape(IBasePopup popup, string what)
+    {
+        const float Between = 0.5f;
+        const int Presses = 4;
+        var node = ((Component)popup).Node;
+        bool IsReached() => KeyTarget.Locate(KeyRole.Back) is { } spot && PointerSystem.HitTest(spot)?.IsAtOrBelow(node) == true;
+        for (var presses = 0; popup.IsShown(); presses++)
+        {
+            WaitUntil(IsReached, limit: 2, $"the close button of {what} to be there for Esc");
+            if (presses == Presses)
+            {
+                throw new StuckException($"{what} to close after Esc", presses * Between);
+            }
+
+            Press(Key.Escape);
+            WaitFor(() => !popup.IsShown(), Between);
+        }
     }
 
     /// <summary>Works in a popup of its own choosing, which nothing else is to close meanwhile.</summary>

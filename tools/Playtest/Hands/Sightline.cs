@@ -28,9 +28,17 @@ public static class Sightline
     }
 
     /// <summary>A point of a thing that is in plain sight from where the feet are: its middle, or failing that one of its ends.</summary>
-    /// <remarks>The rules are asked with whatever the player holds; for a slot, with something of its kind.</remarks>
+    /// <remarks>
+    /// The rules are asked with whatever the player holds; for a slot, with something of its kind. A tray is aimed at by any of
+    /// its floor and grips, as its servings may cover the floor.
+    /// </remarks>
     public static Vector3? AimAt(Component thing, Vector3 feet, Collider? part = null)
     {
+        if (part is null && thing is TrayController tray)
+        {
+            return tray.colliders.FindAll<Collider>().Select(each => AimAt(thing, feet, each)).FirstOrDefault(aim => aim is not null);
+        }
+
         var held = thing is ItemIndicatorController slot ? new Imagined(slot.InteractionObject) : Bot.Held;
         bool Counts(IInteractable candidate) => candidate == thing || !LookRules.Rejects(candidate, held);
 

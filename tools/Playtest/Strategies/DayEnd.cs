@@ -6,7 +6,8 @@ public static class DayEnd
     const float SheetLimit = 5;
     const float NextDayLimit = 10;
 
-    public static void Play(Bot bot, Action<string>? snap = null)
+    /// <param name="makesCareer">Spends the evening on the career before the next day, as a player who means to rise does.</param>
+    public static void Play(Bot bot, Action<string>? snap = null, bool makesCareer = false)
     {
         var sheet = EndingPopup.instance;
         bot.WaitUntil(() => sheet.isShown, SheetLimit, "the reward sheet to open");
@@ -15,9 +16,16 @@ public static class DayEnd
 
         var journey = JourneyPanelManager.instance;
         Tutorial.Follow(bot, snap);
-        if (!SceneLoader.IsLoading && JourneyPanelManager.instance == journey)
+        if (SceneLoader.IsLoading || JourneyPanelManager.instance != journey)
         {
-            bot.Click(journey.nextDayButton, NextDayLimit);
+            return;
         }
+
+        if (makesCareer)
+        {
+            Career.AtDayEnd(bot);
+        }
+
+        bot.Click(journey.nextDayButton, NextDayLimit);
     }
 }

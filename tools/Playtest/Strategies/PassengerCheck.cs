@@ -47,7 +47,6 @@ public static class PassengerCheck
             }
         }
 
-        bot.Press(Key.Escape);
-        bot.WaitUntil(() => !popup.isShown, limit: 2, "the seat check to close");
+        bot.CloseWithEscape(popup, "the seat check");
     }
 }

@@ -23,7 +23,14 @@ public static class Tablet
     static void WithTablet(Bot bot, Action work) => bot.AtPopup(Popup, () =>
     {
         bot.Press(Key.Tab);
-        bot.WaitUntil(() => Popup.isShown, limit: 2, "the tablet to come out");
+        if (!bot.WaitFor(() => Popup.isShown, limit: 2))
+        {
+            // An ad break that came with the key took the press, and what greets the player back may have covered the button.
+            bot.Setbacks.Add("The tablet didn't come out at the first press of Tab, so Tab was pressed again.");
+            bot.Press(Key.Tab);
+            bot.WaitUntil(() => Popup.isShown, limit: 2, "the tablet to come out");
+        }
+
         work();
         bot.Press(Key.Tab);
         bot.WaitUntil(() => !Popup.isShown, limit: 2, "the tablet to be put away");
@@ -32,7 +39,13 @@ public static class Tablet
     static void OpenFlightTab(Bot bot)
     {
         bot.Click(Popup.flightButton.Require<Button>(), limit: 5);
-        bot.WaitUntil(() => Popup.openedMenu is { menuType: TabletMenuType.Flight }, limit: 1, "the flight tab to open");
+        if (!bot.WaitFor(() => Popup.openedMenu is { menuType: TabletMenuType.Flight }, limit: 1))
+        {
+            // An ad break that came with the click took it.
+            bot.Setbacks.Add("The flight tab didn't open at the first click, so it was clicked again.");
+            bot.Click(Popup.flightButton.Require<Button>(), limit: 5);
+            bot.WaitUntil(() => Popup.openedMenu is { menuType: TabletMenuType.Flight }, limit: 1, "the flight tab to open");
+        }
     }
 
     /// <summary>Picks the cards of goods that can be bought, those in stock first, then the cheapest, and confirms them.</summary>
@@ -41,8 +54,7 @@ public static class Tablet
         OpenFlightTab(bot);
         bot.Click(FlightManagement.instance.menuButton);
         var sides = Popup.Node.Find<MenuManager>()!.buttonControllers;
-        var cards = Menu.productViews.Where(card => !card.LockedForTutorialObject.IsLive && !IsLocked(card.productSO))
-            .OrderByDescending(card => card.totalAmount > 0).ThenBy(card => card.productSO.defaultPrice).Take(MenuSize).ToList();
+        var cards = Career.ChooseMenu(Menu.productViews.Where(card => !card.LockedForTutorialObject.IsLive && !IsLocked(card.productSO)).ToList(), bot.Money, MenuSize);
         foreach (var card in cards.Where(card => !card.isSelected))
         {
             var side = sides[card.productSO.productType == ProductTypeForItem.Beverage ? 0 : 1];
@@ -53,6 +65,7 @@ public static class Tablet
                 bot.Wait(0.4f);
             }
 
+            Career.Reach(bot, card.button);
             bot.Click(card.button);
             bot.WaitUntil(() => card.isSelected, limit: 1, $"the card of {card.productSO.itemName} to be chosen");
         }
@@ -74,6 +87,7 @@ public static class Tablet
         bot.Click(Popup.orderButton.Require<Button>(), limit: 5);
         foreach (var product in missing)
         {
+            Career.Reach(bot, GoodsButton(product).button);
             bot.Click(GoodsButton(product).button, limit: 5, $"the goods tab's button of {product.itemName}");
         }
 

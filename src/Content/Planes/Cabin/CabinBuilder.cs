@@ -11,6 +11,7 @@ sealed class CabinBuilder
     readonly Hull hull;
     readonly Bins bins;
     readonly CrewStation station;
+    readonly CrewRest rest;
     readonly List<(Galley Galley, Vector3 LoadingPlace, float Aisle)> services;
     readonly Structure structure;
 
@@ -18,6 +19,7 @@ sealed class CabinBuilder
     {
         (plan, hull) = (new FloorPlan(design), design.Hull);
         (bins, station) = (new Bins(plan), new CrewStation(plan));
+        rest = new CrewRest(plan);
 
         // Each aisle is served by the galley on its right. The first loads under the control panel, the second beside the first's cabinets.
         services =
@@ -68,6 +70,7 @@ sealed class CabinBuilder
             bins.Build(),
             Doors.Build(plan.Design),
             station.Build(),
+            rest.Build(),
             CabinSigns.Build(plan),
             new Node("Entrance", new PlayerTriggerChecker(), new BoxCollider(new Vector3(0.6f, 2, 2)) { Center = Vector3.Up, IsTrigger = true })
                 .Placed(entrance + Vector3.Right * 0.7f),

@@ -15,7 +15,8 @@ static class Hud
             "Panels",
             Layer.Hud,
             InteractionControls.Sight(),
-            WithinMargins(InteractionControls.Buttons(), QuestPanel.Build(), EmergencyBanner.Build(), MealTimer.Build(), StatusBar.Build(), AdBreakBanner.Build())));
+            WithinMargins(InteractionControls.Buttons(), QuestPanel.Build(), EmergencyBanner.Build(), MealTimer.Build(), StatusBar.Build(), AdBreakBanner.Build()),
+            WithinMargins(HelperOffers.Timer(HelperAccessor.HelperType.Service, row: 0), HelperOffers.Timer(HelperAccessor.HelperType.Control, row: 1))));
 
     /// <summary>The part of the screen that is clear of its edges and of any notch.</summary>
     public static UiNode WithinMargins(params IEnumerable<SceneObject> contents) =>

@@ -57,6 +57,9 @@ public sealed partial class ResourceController : Component
         AnimateIconAndText(amount > 0 ? Color.Green : Color.Red);
     }
 
+    /// <summary>Where a currency's count is kept in the global floats.</summary>
+    public static string SaveNameOf(ResourceType type) => $"n_{type}_count";
+
     public bool TrySpendResource(float amount)
     {
         var isAffordable = amount <= resourceCount;
@@ -71,7 +74,7 @@ public sealed partial class ResourceController : Component
 
     protected override void OnCreate()
     {
-        saveName = $"n_{resourceType}_count";
+        saveName = SaveNameOf(resourceType);
         iconSprite = resourceIcon.Require<Image>().Sprite;
         resourceCount = SaveUtility.GlobalFloats.Get(saveName, startingCount);
         Save();
