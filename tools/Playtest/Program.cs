@@ -27,11 +27,14 @@ static class Program
             return options.Check() is { } problem ? Refuse(problem) : Play(options, parsed.GetValue(ledger));
         });
 
-        return new RootCommand("The bot that plays Jumpseat.") { play }.Parse(args).Invoke();
+        var bench = new Command("bench", "Measures the real game in its window at 1280x720, and prints a 'name: value' row for each measure");
+        bench.SetAction(_ => Measure());
+
+        return new RootCommand("The bot that plays Jumpseat.") { play, bench }.Parse(args).Invoke();
     }
 
     /// <summary>Owns the plane and chooses it in the shop, so that every day to come is flown in it, and flies it today, past the tutorial.</summary>
-    static void FlyFromNowOn(int plane)
+    internal static void FlyFromNowOn(int plane)
     {
         Preferences.SetInt(TutorialManager.SAVE_KEY, TutorialManager.FINISHED);
         SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
@@ -55,6 +58,19 @@ static class Program
     {
         Console.Error.WriteLine($"Playtest: {problem}");
         return 2;
+    }
+
+    static int Measure()
+    {
+        try
+        {
+            using var bench = new Bench(Console.Out);
+            return bench.Run() ? 0 : 1;
+        }
+        catch (LaunchException problem)
+        {
+            return Refuse(problem.Message);
+        }
     }
 
     /// <summary>Prints each count of the money that a frame ends with, so that what was saved can be set against what was played.</summary>
