@@ -10,7 +10,8 @@ namespace Jumpseat.Desktop;
 /// <summary>Puts a <see cref="Runtime"/> in a window: feeds it input, draws its frames and plays its sound.</summary>
 public sealed class DesktopHost : IDisposable
 {
-    const int MostPixelsSmoothedInSoftware = 1920 * 1080;
+    /// <summary>Multisampling costs a software renderer about a third of a busy frame, more than the smoothing is worth.</summary>
+    const int MostPixelsSmoothedInSoftware = 0;
 
     readonly GameWindow window;
     readonly WindowEvents events;
@@ -72,10 +73,19 @@ public sealed class DesktopHost : IDisposable
 
     public void Draw()
     {
-        var (width, height) = ((int)Screen.Width, (int)Screen.Height);
-        renderer.Draw(Camera.Main, width, height);
-        painter.DrawInterface(width, height);
+        DrawWorld();
+        DrawInterface();
     }
+
+    public void DrawWorld() => renderer.Draw(Camera.Main, (int)Screen.Width, (int)Screen.Height);
+
+    public void DrawInterface() => painter.DrawInterface((int)Screen.Width, (int)Screen.Height);
+
+    /// <summary>Waits until the GL has carried out everything asked of it, so that the cost of each part of a frame can be told apart.</summary>
+    public void Finish() => window.Gl.Finish();
+
+    /// <summary>Clears the window and draws nothing, the least that a frame can cost.</summary>
+    public void DrawNothing() => renderer.Draw(null, (int)Screen.Width, (int)Screen.Height);
 
     /// <summary>Shows what <see cref="Draw"/> drew.</summary>
     public void Present() => window.Present();

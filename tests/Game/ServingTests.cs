@@ -89,6 +89,20 @@ public sealed class ServingTests : IDisposable
         Assert.True(Vector3.Distance(passanger.accessor.controller.GetSeatInfo()!.Value.seatController.thrashPos.Position, trash.Node.Position) < 0.2f);
     }
 
+    /// <summary>The countdown's text is rebuilt once a second, as its value changes; anything rebuilt every frame would show here.</summary>
+    [Fact]
+    public void A_frame_of_the_service_with_orders_called_allocates_next_to_nothing()
+    {
+        const int Frames = 120;
+        game.WaitUntil(() => Orders.waitingforOrderPassangers.Count(IsCalling) == Tuning.OrdersAtOnce, limit: 0.5f, "the first passengers to call");
+        game.Wait(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(Frames);
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+        Assert.True(MealServiceController.instance.isMealServeActive);
+        Assert.True(perFrame <= 8, $"A frame of the service allocated {perFrame} bytes.");
+    }
+
     [Fact]
     public void A_passenger_asked_again_after_giving_up_shows_and_pays_for_its_new_order_alone()
     {

@@ -1,4 +1,5 @@
 using Jumpseat.Content.Catalog;
+using Jumpseat.Desktop.Input;
 
 namespace Jumpseat.Tests.Support;
 
@@ -105,7 +106,12 @@ public static class ScriptedDay
         // The first evening's walk-through holds the next day until its ready reward is claimed, as a player would.
         if (!JourneyPanelManager.instance.nextDayButton.Interactable && JourneyPanelManager.instance.GetSlots()[0].button is { Interactable: true } claim)
         {
+            game.WaitUntil(() => PointerSystem.HitTest(claim.Rect.ScreenPoint(Anchor.Center))?.IsAtOrBelow(claim.Node) == true, limit: 3, "the first reward to be open to a tap");
             game.Click(claim);
+            game.WaitUntil(() => UnlockPopup.instance.isShown, limit: 2, "the reward to be announced");
+            game.Wait(0.5f);
+            game.Press(Key.Escape);
+            game.WaitUntil(() => !UnlockPopup.instance.isShown, limit: 2, "the reward's announcement to close");
             game.Wait(0.5f);
         }
 

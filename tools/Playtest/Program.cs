@@ -38,8 +38,14 @@ static class Program
             ? PlayMonkey(parsed.GetValue(monkeySeed), length)
             : Refuse("--minutes takes game minutes from above 0 to 60."));
 
-        return new RootCommand("The bot that plays Jumpseat.") { play, monkey }.Parse(args).Invoke();
+        var bench = new Command("bench", "Measures the real game in its window at 1280x720, and prints a 'name: value' row for each measure");
+        bench.SetAction(_ => Measure());
+
+        return new RootCommand("The bot that plays Jumpseat.") { play, monkey, bench }.Parse(args).Invoke();
     }
+
+    /// <summary>Owns the plane and flies it from now on, past the tutorial.</summary>
+    internal static void FlyFromNowOn(int plane) => Hangar.FlyFromNowOn(plane);
 
     /// <summary>Puts what the helpers not yet hired cost on top of the money in the save, so that hiring them leaves the day's budget as it was.</summary>
     static void AffordHelpers()
@@ -55,6 +61,19 @@ static class Program
     {
         Console.Error.WriteLine($"Playtest: {problem}");
         return 2;
+    }
+
+    static int Measure()
+    {
+        try
+        {
+            using var bench = new Bench(Console.Out);
+            return bench.Run() ? 0 : 1;
+        }
+        catch (LaunchException problem)
+        {
+            return Refuse(problem.Message);
+        }
     }
 
     /// <summary>Prints each count of the money that a frame ends with, so that what was saved can be set against what was played.</summary>
