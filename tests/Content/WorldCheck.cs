@@ -115,6 +115,10 @@ public sealed class WorldCheck
             ("extinguishers", 1, Count<FireExtinguisherController>(root)),
             ("first-aid kits", 1, Count<FirstAidKitController>(root)),
             ("planes shown", 1, PlaneManager.instance.planes.Count(each => each.Active)),
+            ("helper switches", 1, Count<HelperPlaneController>(root)),
+            ("service helpers", 1, root.FindAll<HelperAccessor>(includeInactive: true).Count(helper => helper.type == HelperAccessor.HelperType.Service)),
+            ("control helpers", 1, root.FindAll<HelperAccessor>(includeInactive: true).Count(helper => helper.type == HelperAccessor.HelperType.Control)),
+            ("helper likenesses", 2, Count<HelperGhost>(root)),
         ];
 
         Array.ForEach(counts, count => Must(count.Expected == count.Actual, $"There are {count.Actual} {count.What}, and not {count.Expected}."));
@@ -178,6 +182,12 @@ public sealed class WorldCheck
         var fires = Cabin.Node.Require<PlaneFireStartPosesHandler>().firePoses;
         Must(fires.Count > 0 && fires.TrueForAll(spot => IsWalkable(spot.Position)), "A fire spot is off the aisles.");
         Must(IsWalkable(Cabin.airplanePlayerPos.Position) && Cabin.lookPos.Position.Y == Cabin.airplanePlayerPos.Position.Y, "A resumed player stands badly.");
+        foreach (var helper in Cabin.Node.FindAll<HelperAccessor>(includeInactive: true))
+        {
+            // A helper going back sits down only once it reaches the floor within a metre of its seat.
+            var seat = helper.Node.Get<HelperServiceHandler>()?.selfSeat ?? helper.Node.Require<HelperPlaneAndPassangerControlHandler>().selfSeat;
+            Must(NavMesh.Sample(seat.Position, within: 1) is not null, $"The {helper.type} helper's seat is off the floor it walks on.");
+        }
 
         static bool IsHidden(Vector3 feet, Vector3 point) =>
             Sightline.FirstHit(feet, point, default, candidate => !LookRules.Rejects(candidate, null)) is { } hit && Vector3.Dot(point - hit.Point, point - feet) > 0;
