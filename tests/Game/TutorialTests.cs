@@ -200,6 +200,11 @@ public sealed class TutorialTests
         Assert.All(cards, card => Assert.False(card.LockedForTutorialObject.IsLive));
         Assert.Equal(Tuning.MealServiceSeconds, meal.mealDuration);
         Assert.Contains("tutorial_step_finish:18", game.DesignEvents);
+
+        // Each step from the one resumed on is told once, started and then finished, the cabin check thing by thing.
+        var first = checkpoint == 1 ? 9 : checkpoint + 12;
+        var steps = Enumerable.Range(first, 19 - first).SelectMany(step => new[] { $"tutorial_step_start:{step}", $"tutorial_step_finish:{step}" });
+        Assert.Equal(steps, game.DesignEvents.Where(line => line.StartsWith("tutorial_step", StringComparison.Ordinal)));
     }
 
     [Fact]
