@@ -200,6 +200,11 @@ public sealed class TutorialTests
         Assert.All(cards, card => Assert.False(card.LockedForTutorialObject.IsLive));
         Assert.Equal(Tuning.MealServiceSeconds, meal.mealDuration);
         Assert.Contains("tutorial_step_finish:18", game.DesignEvents);
+
+        // Each step from the one resumed on is told once, started and then finished, the cabin check thing by thing.
+        var first = checkpoint == 1 ? 9 : checkpoint + 12;
+        var steps = Enumerable.Range(first, 19 - first).SelectMany(step => new[] { $"tutorial_step_start:{step}", $"tutorial_step_finish:{step}" });
+        Assert.Equal(steps, game.DesignEvents.Where(line => line.StartsWith("tutorial_step", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -220,6 +225,73 @@ public sealed class TutorialTests
         Satisfy(game.Quests.OrderItems.elements);
         game.WaitUntil(() => order.hand.img.Color.A < 0.05f, limit: 3, "the hand to go once the order is done");
         Assert.All(order.initialDisabledButtons, button => Assert.True(button.Interactable));
+    }
+
+    [Fact]
+    public void A_day_restarted_while_the_tablet_is_taught_starts_again_from_the_first_hint_with_the_tablet_put_away()
+    {
+        using var game = TestGame.NewPlayer();
+        game.WaitUntil(() => Director.leftJoystick.IsLive, limit: 2, "the hint to walk");
+        game.Controls.SetKey(Key.W, true);
+        game.WaitUntil(() => Director.rightJoystick.IsLive, limit: 2, "the hint to look, once the player walks");
+        game.Controls.SetKey(Key.W, false);
+        game.Crew.LookAt(Crew.Position + new Vector3(0, 3, 10));
+        game.WaitUntil(() => Director.TapToContinueText.IsLive, limit: 4, "the quest panel's hint to go on");
+        game.Press(Key.W);
+        game.WaitUntil(() => Director.TabletArrow.IsLive, limit: 2, "the arrow at the tablet's button");
+        game.Press(Key.Tab);
+        game.WaitUntil(() => Director.FlightMenuArrow.IsLive, limit: 2, "the arrow at the flight tab");
+
+        game.Restart();
+        game.WaitUntil(() => Director.leftJoystick.IsLive, limit: 2, "the hint to walk, once more");
+        Assert.Equal(0, Checkpoint);
+        Assert.Equal((false, false, false), (Director.TabletButton.IsLive, IsInView(QuestUIManager.instance), TabletPopup.instance.isShown));
+        Assert.StartsWith("Welcome!", Text);
+    }
+
+    /// <summary>The first reward is still to be claimed, or was claimed before the day was played again.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_first_evening_the_hand_points_at_the_first_reward_when_it_is_ready_and_then_at_the_next_day(bool claimedBefore)
+    {
+        using var game = ResumedAt(quests => quests.Disembark);
+        var (journey, hand) = (JourneyPanelManager.instance, SceneDirector.Current.Find<TutorialHand>()!);
+        var first = journey.GetSlots()[0];
+        if (claimedBefore)
+        {
+            JourneyUnlockDatabase.Unlock(first.reward.item);
+            game.Restart();
+            (journey, hand) = (JourneyPanelManager.instance, SceneDirector.Current.Find<TutorialHand>()!);
+            first = journey.GetSlots()[0];
+        }
+
+        Satisfy(game.Quests.Disembark.elements);
+        game.WaitUntil(() => EndingPopup.instance.isShown, limit: 5, "the reward sheet");
+        game.Wait(1);
+        game.Click(EndingPopup.instance.nextDayButton);
+        game.WaitUntil(() => hand.img.Color.A > 0.9f, limit: 3, "the hand to point");
+        game.Wait(1);
+
+        if (!claimedBefore)
+        {
+            Assert.Equal(first.Rect, hand.currentTarget.transform);
+            Assert.True(Vector2.Distance(Screen(hand.Node), first.Rect.ScreenPoint(Anchor.Center)) < 4);
+            Assert.False(journey.nextDayButton.Interactable);
+            game.Click(first.button);
+            game.WaitUntil(() => UnlockPopup.instance.isShown, limit: 2, "the reward to be announced");
+            game.Wait(0.5f);
+            game.Press(Key.Escape);
+            game.WaitUntil(() => !UnlockPopup.instance.isShown, limit: 2, "the reward's announcement to close");
+            game.Wait(1);
+        }
+
+        Assert.Equal(journey.nextDayButton.Rect, hand.currentTarget.transform);
+        Assert.True(Vector2.Distance(Screen(hand.Node), journey.nextDayButton.Rect.ScreenPoint(Anchor.Center)) < 4);
+        Assert.True(journey.nextDayButton.Interactable);
+        game.Click(journey.nextDayButton);
+        game.WaitUntil(() => DayManager.instance is { currentDay: 2 }, limit: 10, "the second day");
+        game.WaitForDay();
     }
 
     /// <summary>The second plane is owned already, can't be bought yet, or is bought tonight.</summary>

@@ -26,7 +26,8 @@ public sealed class JourneyClaimTutorial : Component
         var slot = JourneyPanelManager.instance.GetSlots()[0];
         var claim = slot.button;
         hand.Show();
-        if (claim.Interactable)
+        // A slot whose reward is claimed, or not yet earned, has its button switched off.
+        if (claim is { Interactable: true, Enabled: true })
         {
             buttonHandler.DisableButtons(toDisable);
             firstClaim.transform = slot.Rect;

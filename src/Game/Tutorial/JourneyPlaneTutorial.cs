@@ -31,7 +31,8 @@ public sealed class JourneyPlaneTutorial : Component
         var claim = slot.button;
         hand.Show();
         buttonHandler.DisableButtons(toDisable);
-        if (claim.Interactable)
+        // A slot whose reward is claimed, or not yet earned, has its button switched off.
+        if (claim is { Interactable: true, Enabled: true })
         {
             firstClaim.transform = slot.Rect;
             hand.currentTarget = firstClaim;
