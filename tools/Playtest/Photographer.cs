@@ -1,7 +1,7 @@
 namespace Jumpseat.Playtest;
 
 /// <summary>Keeps pictures of the real window: one as each element is played, and one of each popup that opens.</summary>
-public sealed class Photographer(PlayLoop loop, string? folder)
+public sealed class Photographer(Bot bot, string? folder)
 {
     /// <summary>A popup is shot once it has had this long to fly in.</summary>
     const float PopupSettles = 0.6f;
@@ -10,14 +10,14 @@ public sealed class Photographer(PlayLoop loop, string? folder)
     (string Name, double At)? pending;
     int count;
 
-    public bool IsShooting => folder is not null && loop.CanShoot;
+    public bool IsShooting => folder is not null && bot.Loop.CanShoot;
 
     public void Snap(string name)
     {
         if (IsShooting)
         {
             Directory.CreateDirectory(folder!);
-            loop.Shoot(Path.Combine(folder!, $"{++count:000}-{name}.png"));
+            bot.Loop.Shoot(Path.Combine(folder!, $"{++count:000}-{name}.png"));
         }
     }
 

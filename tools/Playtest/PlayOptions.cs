@@ -6,6 +6,9 @@ namespace Jumpseat.Playtest;
 /// <param name="Helpers">Hire both crew helpers first, and leave their chores to them.</param>
 public sealed record PlayOptions(int Days, int Seed, int? Plane, int FramesPerSecond, string? DataFolder, string? Shots, bool Helpers = false)
 {
+    /// <summary>Whether the game is quit and launched again once in each quest, on the reward sheet and in the journey.</summary>
+    public bool RestartEveryQuest { get; init; }
+
     /// <summary>What is wrong with the options, if anything.</summary>
     public string? Check() => this switch
     {

@@ -30,24 +30,36 @@ public sealed class Playthrough
     bool isEscapeDown;
     double nextEscape;
 
+    /// <summary>Game time played, across every launch of the game.</summary>
+    double playedSeconds;
+
     public Playthrough(PlayLoop loop, string? shots, TextWriter output)
     {
-        (bot, photographer, this.output) = (new Bot(loop), new Photographer(loop, shots), output);
+        (bot, this.output) = (new Bot(loop), output);
+        photographer = new Photographer(bot, shots);
         bot.Stepped += photographer.Stepped;
+        bot.Stepped += () => playedSeconds += bot.FrameSeconds;
         bot.Stepped += CloseFrontPopup;
         AdBreaks = new AdBreaks(bot);
         bot.Stepped += AdBreaks.Stepped;
-        Log.MessageReceived += (message, stackTrace, type) =>
+        ListenToLog();
+    }
+
+    /// <summary>Quits and launches the game again at moments of each day, if asked to.</summary>
+    public Restarts? Restarts
+    {
+        get;
+        init
         {
-            if (type is not (LogType.Log or LogType.Warning))
-            {
-                errors.Add(message);
-                output.WriteLine($"Error: {message}\n{stackTrace}".TrimEnd());
-            }
-        };
+            field = value;
+            value?.Relaunched += ListenToLog;
+        }
     }
 
     public Bot Bot => bot;
+
+    /// <summary>Whether the next day to play is already under way, as someone else has played it up to now, rather than about to begin.</summary>
+    public bool IsUnderWay { get; set; }
 
     /// <summary>Sits through the ad breaks that come while the bot plays.</summary>
     public AdBreaks AdBreaks { get; }
@@ -93,17 +105,109 @@ public sealed class Playthrough
 
     static string Quoted(string text) => $"'{text}'";
 
-    void PlayDay()
+    /// <summary>Each run of the game has a log of its own.</summary>
+    void ListenToLog() => Log.MessageReceived += (message, stackTrace, type) =>
     {
-        bot.WaitUntil(() => !SceneLoader.IsLoading && ScreenFader.instance is { isTimerEnded: true } && QuestManager.instance is { } quests && quests.IsInitialized(), DayLimit, "the day to begin");
+        if (type is not (LogType.Log or LogType.Warning))
+        {
+            errors.Add(message);
+            output.WriteLine($"Error: {message}\n{stackTrace}".TrimEnd());
+        }
+    };
+
+    /// <summary>Waits for the day to begin, in a new launch too, and notices the popups that it may open by itself.</summary>
+    public void BeginDay()
+    {
+        // The fader tells that its fade has ended for only a moment; a day under way is past it.
+        var isUnderWay = IsUnderWay;
+        IsUnderWay = false;
+        bot.WaitUntil(
+            () => !SceneLoader.IsLoading && ScreenFader.instance is { isTimerEnded: true } or { isActive: false } && (isUnderWay || ScreenFader.instance.isTimerEnded)
+                && QuestManager.instance is { } quests && quests.IsInitialized(),
+            DayLimit,
+            isUnderWay ? "the day under way to be out of any fade" : "the day to begin");
         bot.Wait(0.6f);
         (popups, nextEscape) = ([.. SceneDirector.Current.FindAll<Component>(includeInactive: true).OfType<IBasePopup>().Where(popup => popup is not ToastMessagePopup)], 0);
         photographer.WatchPopups(popups);
-        var (day, started, paidBefore) = (DayManager.instance.currentDay, Time.Now, bot.Paid.Count);
-        (emergency, hasHired) = (null, false);
+        if (isUnderWay)
+        {
+            HandsFree.SetDown(bot);
+        }
+    }
 
+    /// <summary>Quits and launches again as a quest begins, and once more after its first element if it still goes on.</summary>
+    bool RestartedInQuest(QuestSO quest, int finishedBefore)
+    {
+        var hasFinishedOne = Finished.Count > finishedBefore;
+        if (Restarts is not { } restarts || QuestManager.instance.GetCurrentQuest() != quest || !restarts.IsDueInQuest(hasFinishedOne))
+        {
+            return false;
+        }
+
+        restarts.Restart(bot, hasFinishedOne ? $"midway through quest {Quoted(quest.title)}" : $"as quest {Quoted(quest.title)} began", BeginDay);
+        return true;
+    }
+
+    /// <summary>Quits and launches again at a moment of the day's end, once a day.</summary>
+    /// <returns>Whether the day's end goes on from there; if not, the new launch has a quest to play first.</returns>
+    bool GoesOnAfter(string moment)
+    {
+        if (Restarts is { } restarts && restarts.IsDue(moment))
+        {
+            restarts.Restart(bot, moment, BeginDay);
+        }
+
+        return QuestManager.instance.GetCurrentQuest() is null;
+    }
+
+    void PlayDay()
+    {
+        BeginDay();
+        var (day, started, paidBefore) = (DayManager.instance.currentDay, playedSeconds, bot.Paid.Count);
+        (emergency, hasHired) = (null, false);
+        PlayQuests();
+        var byBot = bot.Paid.Count - paidBefore;
+        output.WriteLine(DayLine(day, playedSeconds - started, byBot) + (HiresHelpers ? $", {Math.Max(0, EndingPopup.instance.totalServedMealAmount - byBot)} served by the service helper" : ""));
+        bot.Setbacks.ForEach(output.WriteLine);
+        bot.Setbacks.Clear();
+
+        // A game quit on the reward sheet or in the journey launches again into the day's last quest, to be played once more.
+        bool OnSheet(EndingPopup sheet)
+        {
+            Restarts?.SheetShown(sheet);
+            return GoesOnAfter("on the reward sheet");
+        }
+
+        while (!DayEnd.Play(bot, photographer.Snap, MakesCareer, OnSheet, inJourney: () =>
+        {
+            Restarts?.SheetClosed();
+            return GoesOnAfter("in the journey");
+        }))
+        {
+            PlayQuests();
+        }
+
+        if (MakesCareer)
+        {
+            output.WriteLine(EveningLine(day));
+            bot.Progress.Clear();
+        }
+
+        bot.WaitUntil(() => DayManager.instance is { } next && next.currentDay != day, DayLimit, "the next day to begin after the journey's button");
+    }
+
+    /// <summary>Plays the quests of the day, from the one under way, until the last is done.</summary>
+    void PlayQuests()
+    {
+        (QuestSO? Quest, int Finished) playing = (null, 0);
         while (QuestManager.instance.GetCurrentQuest() is { } quest)
         {
+            playing = playing.Quest == quest ? playing : (quest, Finished.Count);
+            if (RestartedInQuest(quest, playing.Finished))
+            {
+                continue;
+            }
+
             if (Emergencies.Showing() is { } kind)
             {
                 photographer.Snap($"emergency-{kind}");
@@ -120,23 +224,14 @@ public sealed class Playthrough
             foreach (var element in quest.elements.Where(element => element.IsRunning()).ToList())
             {
                 PlayElement(element);
+                if (RestartedInQuest(quest, playing.Finished))
+                {
+                    break;
+                }
             }
 
             bot.Step();
         }
-
-        var byBot = bot.Paid.Count - paidBefore;
-        output.WriteLine(DayLine(day, Time.Now - started, byBot) + (HiresHelpers ? $", {Math.Max(0, EndingPopup.instance.totalServedMealAmount - byBot)} served by the service helper" : ""));
-        bot.Setbacks.ForEach(output.WriteLine);
-        bot.Setbacks.Clear();
-        DayEnd.Play(bot, photographer.Snap, MakesCareer);
-        if (MakesCareer)
-        {
-            output.WriteLine(EveningLine(day));
-            bot.Progress.Clear();
-        }
-
-        bot.WaitUntil(() => DayManager.instance is { } next && next.currentDay != day, DayLimit, "the next day to begin after the journey's button");
     }
 
     void PlayElement(QuestElementSO element)

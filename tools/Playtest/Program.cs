@@ -19,30 +19,33 @@ static class Program
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Play in the real window, and keep a picture of each element and each popup here" };
         var ledger = new Option<bool>("--ledger") { Description = "Print the money whenever it changes, with the game time" };
         var helpers = new Option<bool>("--helpers") { Description = "Hire both crew helpers first, with money put in the save for them, and leave their chores to them" };
+        var restart = new Option<bool>("--restart-every-quest") { Description = "Quit and launch again once in each quest, on the reward sheet and in the journey" };
 
-        var play = new Command("play", "Plays days of the game with keys and the mouse, and tells where it got stuck") { days, seed, plane, fps, dataDir, shots, ledger, helpers };
+        var play = new Command("play", "Plays days of the game with keys and the mouse, and tells where it got stuck") { days, seed, plane, fps, dataDir, shots, ledger, helpers, restart };
         play.SetAction(parsed =>
         {
-            var options = new PlayOptions(parsed.GetValue(days), parsed.GetValue(seed), parsed.GetValue(plane), parsed.GetValue(fps), parsed.GetValue(dataDir), parsed.GetValue(shots), parsed.GetValue(helpers));
+            var options = new PlayOptions(parsed.GetValue(days), parsed.GetValue(seed), parsed.GetValue(plane), parsed.GetValue(fps), parsed.GetValue(dataDir), parsed.GetValue(shots), parsed.GetValue(helpers))
+            {
+                RestartEveryQuest = parsed.GetValue(restart),
+            };
             return options.Check() is { } problem ? Refuse(problem) : Play(options, parsed.GetValue(ledger));
         });
+
+        var monkeySeed = new Option<int>("--seed") { HelpName = "S", Description = "The seed of the monkey's dice and the game's", DefaultValueFactory = _ => 1 };
+        var minutes = new Option<float>("--minutes") { HelpName = "M", Description = "Game minutes of random input", DefaultValueFactory = _ => 2 };
+        var monkey = new Command("monkey", "Plays random input from a random point of a random day, then has the bot finish that day") { monkeySeed, minutes };
+        monkey.SetAction(parsed => parsed.GetValue(minutes) is var length && length is > 0 and <= 60
+            ? PlayMonkey(parsed.GetValue(monkeySeed), length)
+            : Refuse("--minutes takes game minutes from above 0 to 60."));
 
         var bench = new Command("bench", "Measures the real game in its window at 1280x720, and prints a 'name: value' row for each measure");
         bench.SetAction(_ => Measure());
 
-        return new RootCommand("The bot that plays Jumpseat.") { play, bench }.Parse(args).Invoke();
+        return new RootCommand("The bot that plays Jumpseat.") { play, monkey, bench }.Parse(args).Invoke();
     }
 
-    /// <summary>Owns the plane and chooses it in the shop, so that every day to come is flown in it, and flies it today, past the tutorial.</summary>
-    internal static void FlyFromNowOn(int plane)
-    {
-        Preferences.SetInt(TutorialManager.SAVE_KEY, TutorialManager.FINISHED);
-        SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
-        foreach (var index in new[] { 0, plane }.Distinct())
-        {
-            SaveUtility.SaveToDisk(new PlaneButtonData { isAvailable = true, isSelected = index == plane }, Fleet.CardSaveName(index));
-        }
-    }
+    /// <summary>Owns the plane and flies it from now on, past the tutorial.</summary>
+    internal static void FlyFromNowOn(int plane) => Hangar.FlyFromNowOn(plane);
 
     /// <summary>Puts what the helpers not yet hired cost on top of the money in the save, so that hiring them leaves the day's budget as it was.</summary>
     static void AffordHelpers()
@@ -87,6 +90,20 @@ static class Program
         };
     }
 
+    /// <summary>Lets the monkey play on a new folder, and then the bot finish the day that it left.</summary>
+    static int PlayMonkey(int seed, float minutes)
+    {
+        var folder = Directory.CreateTempSubdirectory("jumpseat-monkey-").FullName;
+        try
+        {
+            return Monkey.Session(folder, seed, minutes, Console.Out).IsClean ? 0 : 1;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     static int Play(PlayOptions options, bool ledger)
     {
         var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("jumpseat-play-").FullName;
@@ -99,8 +116,9 @@ static class Program
 
         try
         {
-            using var loop = options.Open(folder);
-            var playthrough = new Playthrough(loop, options.Shots, Console.Out) { MakesCareer = true, HiresHelpers = options.Helpers };
+            var restarts = options.RestartEveryQuest ? new Restarts(() => options.Open(folder)) : null;
+            var playthrough = new Playthrough(options.Open(folder), options.Shots, Console.Out) { Restarts = restarts, MakesCareer = true, HiresHelpers = options.Helpers };
+            using var lastRun = new LastRun(playthrough.Bot);
             if (ledger)
             {
                 KeepLedger(playthrough.Bot);
@@ -108,7 +126,7 @@ static class Program
 
             if (options.Plane is { } plane)
             {
-                FlyFromNowOn(plane);
+                Hangar.FlyFromNowOn(plane);
             }
 
             if (options.Helpers)
@@ -119,7 +137,13 @@ static class Program
             Launcher.Launch(Launcher.EmbeddedServices(), new DayQuests());
             var isClean = playthrough.Play(options.Days);
             Console.WriteLine($"{playthrough.DaysFinished} of {options.Days} days finished, {playthrough.Errors.Count} errors logged.");
-            return isClean ? 0 : 1;
+            if (restarts is not null)
+            {
+                restarts.Faults.ForEach(Console.WriteLine);
+                Console.WriteLine($"{restarts.Moments.Count} restarts, {restarts.Faults.Count} faults across them.");
+            }
+
+            return isClean && restarts?.Faults.Count is null or 0 ? 0 : 1;
         }
         catch (LaunchException problem)
         {
@@ -132,5 +156,11 @@ static class Program
                 Directory.Delete(folder, recursive: true);
             }
         }
+    }
+
+    /// <summary>Quits whichever run of the game the bot plays in at the end.</summary>
+    sealed class LastRun(Bot bot) : IDisposable
+    {
+        public void Dispose() => bot.Loop.Dispose();
     }
 }

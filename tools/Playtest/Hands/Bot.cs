@@ -8,8 +8,11 @@ namespace Jumpseat.Playtest;
 /// </summary>
 public sealed class Bot(PlayLoop loop)
 {
-    /// <summary>The share of the remaining turn that goes to the mouse in a frame; more would overshoot, as the view is smoothed.</summary>
-    const float AimGain = 0.07f;
+    /// <summary>
+    /// The share of the remaining turn that goes to the mouse in a second, spread over its frames; more would overshoot, as
+    /// the view is smoothed over time. A share of each frame would turn too slowly at a low frame rate and overshoot at a high one.
+    /// </summary>
+    const float AimGain = 4.2f;
     const float CloseEnough = 0.3f;
 
     /// <summary>How far apart the spots may lie from which a thing is faced, that count as one place to walk to.</summary>
@@ -42,10 +45,16 @@ public sealed class Bot(PlayLoop loop)
 
     public float FrameSeconds => loop.FrameSeconds;
 
+    /// <summary>The run of the game that the bot plays in now.</summary>
+    public PlayLoop Loop => loop;
+
     /// <summary>The popup that the bot is working in, if any; others that open by themselves are still to be closed.</summary>
     public IBasePopup? WorkingIn { get; private set; }
 
     static Node Eye => CameraManager.instance.gameCam.Node;
+
+    /// <summary>Plays on in a new run of the game, once the last has quit.</summary>
+    public void PlayOn(PlayLoop next) => loop = next;
 
     public void Step()
     {
@@ -354,7 +363,7 @@ public sealed class Bot(PlayLoop loop)
         var error = Angles(point - Eye.Position) - Angles(Eye.Forward);
         error.X = MathF.IEEERemainder(error.X, 360);
         var aim = PlayerAimManager.instance;
-        Controls.MoveMouse(Vector2.Zero, error * AimGain / (aim.sensitivity * aim.sensitivityMultiplier));
+        Controls.MoveMouse(Vector2.Zero, error * AimGain * FrameSeconds / (aim.sensitivity * aim.sensitivityMultiplier));
         return error.Length();
     }
 }

@@ -106,6 +106,9 @@ public static class Tablet
     {
         const float Limit = 120;
         var seats = PlaneManager.instance.seats.Count;
+
+        // Passengers come in by the doors, which someone may have shut meanwhile.
+        Moves.OpenPassengerDoors(bot, PlaneManager.instance.planeController);
         bot.WaitUntil(() => BoardingAndDisembarkManager.instance.boardingPassangerCount == seats, Limit, $"all {seats} passengers to walk to their seats");
     }
 
