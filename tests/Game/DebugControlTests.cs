@@ -37,6 +37,12 @@ public sealed class DebugControlTests
         var timer = DebugCanvasManager.instance.Node.FindAll<DebugControlButton>().Single(control => control.label.Text.StartsWith("Inter in ", StringComparison.Ordinal));
         Assert.False(timer.Node.Require<Button>().Interactable);
 
+        // The control helper's caption is its state, written each frame while it is on duty.
+        HelperStateManager.instance.UnlockHelperPermanently(HelperAccessor.HelperType.Control);
+        game.Step();
+        var brain = PlaneManager.instance.currentPlane.FindAll<HelperPlaneAndPassangerControlHandler>(includeInactive: true).Single();
+        Assert.Contains(DebugCanvasManager.instance.Node.FindAll<DebugControlButton>(), control => control.label.Text == $"H:\n{brain.currentState}");
+
         // Both reload the day at their quest; without a saved menu, the day then goes back to choosing one.
         foreach (var (caption, index) in new[] { ("Prep Quest", QuestManager.instance.GetQuestIndex(game.Quests.MealPrep)), ("Last Quest", QuestManager.instance.GetQuestCount() - 1) })
         {
