@@ -15,7 +15,7 @@ public sealed class MonkeyTests : IDisposable
     public void After_the_monkey_the_bot_finishes_the_day(int seed)
     {
         using var output = new StringWriter();
-        var (isClean, playthrough) = Monkey.Session(data.FullName, seed, minutes: 2, output);
+        var (isClean, playthrough) = Monkey.Play(data.FullName, seed, minutes: 2, output);
 
         Assert.True(isClean, output.ToString());
         Assert.Equal(1, playthrough.DaysFinished);

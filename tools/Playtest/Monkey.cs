@@ -64,7 +64,7 @@ public sealed class Monkey(Bot bot, Random dice)
 
     /// <summary>Lets the monkey play from a random point of a random day on a new folder, and then the bot finish that day.</summary>
     /// <returns>The bot's play, and whether it finished the day with no error logged.</returns>
-    public static (bool IsClean, Playthrough Playthrough) Session(string folder, int seed, float minutes, TextWriter output)
+    public static (bool IsClean, Playthrough Playthrough) Play(string folder, int seed, float minutes, TextWriter output)
     {
         using var loop = new HeadlessLoop(new Platform { DataFolder = folder, Seed = seed }, 1 / 60f);
         var playthrough = new Playthrough(loop, shots: null, output);

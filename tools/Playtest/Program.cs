@@ -96,7 +96,7 @@ static class Program
         var folder = Directory.CreateTempSubdirectory("jumpseat-monkey-").FullName;
         try
         {
-            return Monkey.Session(folder, seed, minutes, Console.Out).IsClean ? 0 : 1;
+            return Monkey.Play(folder, seed, minutes, Console.Out).IsClean ? 0 : 1;
         }
         finally
         {
