@@ -17,7 +17,7 @@ static class Program
         var fps = new Option<int>("--fps") { HelpName = "F", Description = "Frames per second of game time", DefaultValueFactory = _ => 60 };
         var dataDir = new Option<string>("--data-dir") { HelpName = "DIR", Description = "The save to play on; a new player's, in a folder of its own, unless given" };
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Play in the real window, and keep a picture of each element and each popup here" };
-        var ledger = new Option<bool>("--ledger") { Description = "Print the money whenever it changes, with the game time" };
+        var ledger = new Option<bool>("--ledger") { Description = "Print the money whenever it changes, with the game time, and the time alone in between" };
         var helpers = new Option<bool>("--helpers") { Description = "Hire both crew helpers first, with money put in the save for them, and leave their chores to them" };
         var restart = new Option<bool>("--restart-every-quest") { Description = "Quit and launch again once in each quest, on the reward sheet and in the journey" };
 
@@ -76,10 +76,14 @@ static class Program
         }
     }
 
-    /// <summary>Prints each count of the money that a frame ends with, so that what was saved can be set against what was played.</summary>
+    /// <summary>
+    /// Prints each count of the money that a frame ends with, so that what was saved can be set against what was played,
+    /// and the game time in between, so that a game killed long after the last change can be told from one killed just after it.
+    /// </summary>
     static void KeepLedger(Bot bot)
     {
-        var last = float.NaN;
+        const float Between = 0.05f;
+        var (last, next) = (float.NaN, 0d);
         bot.Stepped += () =>
         {
             if (ResourceManager.instance is not null && ResourceManager.GetResource(ResourceType.Money).resourceCount is var money && !money.Equals(last))
@@ -87,6 +91,16 @@ static class Program
                 last = money;
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Money {money} at {Time.Now:0.000}"));
             }
+            else if (Time.Now >= next)
+            {
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Time {Time.Now:0.000}"));
+            }
+            else
+            {
+                return;
+            }
+
+            next = Time.Now + Between;
         };
     }
 
