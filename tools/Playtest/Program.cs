@@ -77,30 +77,48 @@ static class Program
     }
 
     /// <summary>
-    /// Prints each count of the money that a frame ends with, so that what was saved can be set against what was played,
-    /// and the game time in between, so that a game killed long after the last change can be told from one killed just after it.
+    /// Prints each count of the money as it changes, before the game can have saved it, so that what was saved can be set
+    /// against what was played; and the game time in between, so that a game killed long after the last change can be
+    /// told from one killed just after it.
     /// </summary>
     static void KeepLedger(Bot bot)
     {
         const float Between = 0.05f;
         var (last, next) = (float.NaN, 0d);
-        bot.Stepped += () =>
+        ResourceController? watched = null;
+
+        void Print(string line)
         {
-            if (ResourceManager.instance is not null && ResourceManager.GetResource(ResourceType.Money).resourceCount is var money && !money.Equals(last))
+            Console.WriteLine(line);
+            next = Time.Now + Between;
+        }
+
+        void Count(float money)
+        {
+            if (!money.Equals(last))
             {
                 last = money;
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Money {money} at {Time.Now:0.000}"));
+                Print(string.Create(CultureInfo.InvariantCulture, $"Money {money} at {Time.Now:0.000}"));
             }
-            else if (Time.Now >= next)
+        }
+
+        bot.Stepped += () =>
+        {
+            if (ResourceManager.instance is not null && ResourceManager.GetResource(ResourceType.Money) is var money && money != watched)
             {
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Time {Time.Now:0.000}"));
-            }
-            else
-            {
-                return;
+                watched = money;
+                money.ResourceChangedEvent += changed => Count(changed.resourceCount);
             }
 
-            next = Time.Now + Between;
+            if (watched is not null)
+            {
+                Count(watched.resourceCount);
+            }
+
+            if (Time.Now >= next)
+            {
+                Print(string.Create(CultureInfo.InvariantCulture, $"Time {Time.Now:0.000}"));
+            }
         };
     }
 
