@@ -81,6 +81,22 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_newcomer_who_only_turns_sideways_is_led_on_from_the_hint_to_look()
+    {
+        using var game = TestGame.NewPlayer();
+        game.WaitUntil(() => Director.leftJoystick.IsLive, limit: 2, "the hint to walk");
+        game.Controls.SetKey(Key.W, true);
+        game.WaitUntil(() => Director.rightJoystick.IsLive, limit: 2, "the hint to look, once the player walks");
+        game.Controls.SetKey(Key.W, false);
+
+        game.Controls.SetKey(Key.Right, true);
+        game.WaitUntil(() => !Director.rightJoystick.IsLive, limit: 2, "the hint to look to go, once the view has turned right");
+        game.Controls.SetKey(Key.Right, false);
+        Assert.Equal(0, CameraManager.instance.gameCam.Node.LocalRotation.X);
+        game.WaitUntil(() => Director.QuestArrow.IsLive, limit: 2, "the quest panel's arrow");
+    }
+
+    [Fact]
     public void Each_arrow_of_the_first_plane_and_the_truck_ends_its_swing_close_by_its_thing_and_pointing_at_it()
     {
         using var game = ResumedAt(quests => quests.PlaceAndStock, tutorial: 3);
