@@ -41,6 +41,9 @@ static class Tutorial
         var questArrowPlace = Box("Quest arrow place").At(Anchor.TopLeft, TutorialScreen.QuestPanelRight, -TutorialScreen.QuestPanelTop).Sized(0, 0).With(questArrow);
         One<TabletOpener>().Rect.Add(tabletArrow);
         tablet.flightButton.Add(flightArrow);
+
+        // Turned upright, it turns about its middle, so that it stays under the middle of the tile.
+        flightArrow.Pivot = Anchor.Center;
         var gateBanner = TutorialScreen.GateBanner();
 
         // The gate is written large from where its text starts, so that it stays on its field of the pass.
@@ -71,9 +74,9 @@ static class Tutorial
             tutorialCanvasText = text,
             TabletButton = One<TabletOpener>().Node,
             trayList = [.. slots.Where(slot => slot.InteractionObject == InteractionObjectType.Tray).Skip(1)],
-            medicTutorialArrow = plane.Add(TutorialMarks.Arrow("First-aid kit arrow", new(0.048f, 1.634f, 14.033f), new(0.512f, 1.883f, 14.033f))),
+            medicTutorialArrow = plane.Add(Spinning(TutorialMarks.Arrow("First-aid kit arrow", new(0.048f, 1.634f, 14.033f), new(0.512f, 1.883f, 14.033f)))),
             fireTutorialArrow = plane.Add(TutorialMarks.Arrow("Extinguisher arrow", new(0.046f, 0.82f, 14.079f), new(0.55f, 0.484f, 14.079f))),
-            panelTutorialArrow = plane.Add(TutorialMarks.Arrow("Panel arrow", new(-0.116f, 1.635f, 11.349f), new(-0.42f, 1.635f, 11.36f))),
+            panelTutorialArrow = plane.Add(Spinning(TutorialMarks.Arrow("Panel arrow", new(-0.116f, 1.635f, 11.349f), new(-0.42f, 1.635f, 11.36f)))),
             trashTutorialArrow = plane.Add(TutorialMarks.Arrow("Trash bin arrow", new(-0.524f, 1.527f, 10.405f), new(-0.824f, 1.221f, 10.509f))),
             traysLidTutorialArrow = plane.Add(new Node("Tray arrow frame").Placed(Vector3.Up * TrayArrowLift)).Add(TutorialMarks.Arrow("Tray compartment arrow", new(1.023f, 0.814f, 11.444f), new(1.023f, 0.567f, 11.078f))),
             cupsLidTutorialArrow = plane.Add(TutorialMarks.Arrow("Cup compartment arrow", new(0.959f, 1.631f, 11.75f), new(0.967f, 1.631f, 12.067f))),
@@ -203,6 +206,12 @@ static class Tutorial
             new Node("Evenings", claim, purchase),
             Surface("Tutorial screen", Layer.Popups, Hud.WithinMargins(text, tapToContinue, questArrowPlace, gateBanner, leftHint, rightHint), hand));
     }
+
+    /// <summary>
+    /// The arrows that lie nearly across the cabin spin about its width: about their own shaft, or round a narrow cone
+    /// whose tip stays on the fixture. Steeper ones would swing round to point from inside the wall, so they keep still.
+    /// </summary>
+    static Node Spinning(Node arrow) => arrow.With(new TutorialArrowRotator());
 
     static TutorialHand.Target At(UiNode control, float tilt = 12) => new() { transform = control, rotation = Quaternion.Euler(0, 0, tilt) };
 

@@ -54,7 +54,8 @@ static class JourneyScreen
             planesTab.ShowPanel();
         };
 
-        var window = Box("Window", new Clip()).Filling(top: NoteHeight + Gap.Small, bottom: ButtonHeight + Gap.Medium);
+        var scroll = new ScrollView(Axis.Horizontal, track);
+        var window = ScrollWindow(scroll).Filling(top: NoteHeight + Gap.Small, bottom: ButtonHeight + Gap.Medium);
         var manager = new JourneyPanelManager
         {
             journeyRewards = [.. Journey.Rewards],
@@ -64,7 +65,7 @@ static class JourneyScreen
             planesbutton = planesButton,
             nextDayButton = nextDay,
             closeButton = back,
-            scrollRect = window.Add(new ScrollView(Axis.Horizontal, track)),
+            scrollRect = scroll,
             careerButton = planes,
         };
         journeyTab.journeryScrollRect = manager.scrollRect;

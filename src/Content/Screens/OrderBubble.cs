@@ -9,7 +9,7 @@ public static class OrderBubble
     const float UnitsPerMetre = 400;
     const float TileSize = 60;
     const float TailHeight = 22;
-    const float RingSize = 52;
+    const float RingSize = 62;
     const float PaidHeight = 58;
 
     /// <summary>In metres, toward the camera from the middle of the passenger's head.</summary>

@@ -137,11 +137,14 @@ public static partial class Icons
                 .. CupShapes(Color.Hex(0x553321), Palette.Wood),
                 new Shape("M20 21Q22 19 24 21Q26 19 28 21Q24 26 24 26Q20 23 20 21Z", Color.Hex(0xF3E2C7)),
             ]),
+        // A paper napkin with its corner turned down, on another: a flat square sheet, so that it reads as paper and not a box.
         [ItemType.Napkin] = Glyph(
-            new Shape("M6 14L24 6L42 14L42 38L24 44L6 38Z", Color.White),
-            new Shape("M6 14L24 22L42 14M24 22V44", Theme.Mist, 2),
-            new Shape("M6 28L24 34L42 28", Palette.Teal, 3.5f),
-            new Shape("M6 14L24 6L42 14L42 38L24 44L6 38Z", edge, 1.5f)),
+            new Shape("M11 13H43V45H11Z", Theme.Mist),
+            new Shape("M11 13H43V45H11Z", edge, 1.5f),
+            new Shape("M5 7H31L41 17V39H5Z", Color.White),
+            new Shape("M9 11H29M37 19V35H9V11", Palette.Teal, 2.5f),
+            new Shape("M31 7V17H41Z", Color.Hex(0xDCE3F3)),
+            new Shape("M5 7H31L41 17V39H5ZM31 7V17H41", edge, 1.5f)),
     };
 
     public static VectorSprite Of(ItemType type) => products[type];
