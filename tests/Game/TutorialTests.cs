@@ -305,6 +305,9 @@ public sealed class TutorialTests
             game.Click(first.button);
             game.WaitUntil(() => UnlockPopup.instance.isShown, limit: 2, "the reward to be announced");
             game.Wait(0.5f);
+            var noticeClose = UnlockPopup.instance.Node.Find<PopupCloser>()!.Rect;
+            Assert.Equal(noticeClose, hand.currentTarget.transform);
+            Assert.True(Vector2.Distance(Screen(hand.Node), noticeClose.ScreenPoint(Anchor.Center)) < 4);
             game.Press(Key.Escape);
             game.WaitUntil(() => !UnlockPopup.instance.isShown, limit: 2, "the reward's announcement to close");
             game.Wait(1);

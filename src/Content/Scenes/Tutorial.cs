@@ -46,9 +46,12 @@ static class Tutorial
         flightArrow.Pivot = Anchor.Center;
         var gateBanner = TutorialScreen.GateBanner();
 
-        // The gate is written large from where its text starts, so that it stays on its field of the pass.
+        // The gate is written large from where its text starts, so that it stays on its field of the pass. The text is
+        // moved by as much as its pivot is, so that it starts where the other fields' values do.
         var gateText = One<FlightInfoManager>().gateTmp.Rect;
-        gateText.Pivot = new Vector2(0, 0.5f);
+        var textStart = new Vector2(0, 0.5f);
+        gateText.AnchoredPosition += (textStart - gateText.Pivot) * gateText.SizeOffset;
+        gateText.Pivot = textStart;
         var (leftHint, rightHint) = (
             TutorialScreen.StickHint("Walk", Anchor.BottomLeft, TutorialScreen.Keys("WASD"), TutorialScreen.Caption("or drag")),
             TutorialScreen.StickHint("Look", Anchor.BottomRight, TutorialScreen.Keys("←↑↓→"), TutorialScreen.Caption("or hold"), Icon(Icons.RightMouseButton, 40)));
@@ -174,6 +177,7 @@ static class Tutorial
         // Out of the planes, the tablet is put away whole, for the journey's next-day button lies under it.
         var shopBack = tablet.Node.Find<PopupCloser>(includeInactive: true)!.Node.Require<Button>();
         var careerButton = journey.careerButton!;
+        var noticeClose = One<UnlockPopup>().Node.Find<PopupCloser>(includeInactive: true)!.Node.Require<Button>();
         var claim = new JourneyClaimTutorial
         {
             nextDayButton = journey.nextDayButton,
@@ -181,6 +185,7 @@ static class Tutorial
             toDisable = [journey.nextDayButton, careerButton],
             firstClaim = At(journey.Rect),
             next = At(journey.nextDayButton.Rect),
+            rewardClose = At(noticeClose.Rect, tilt: -20),
         };
         var purchase = new JourneyPlaneTutorial
         {
@@ -198,6 +203,7 @@ static class Tutorial
             plane = At(secondPlane.selectButton.Rect),
             back = At(shopBack.Rect, tilt: 20),
             next = At(journey.nextDayButton.Rect),
+            rewardClose = At(noticeClose.Rect, tilt: -20),
         };
 
         return new Node(
