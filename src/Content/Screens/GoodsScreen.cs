@@ -19,10 +19,10 @@ static class GoodsScreen
     {
         List<PurchaseableButton> buttons = [.. Products.Menu.Select(GoodsButton)];
         var goods = Box("Goods", new GridLayout(columns: 4, cellHeight: 236) { Spacing = Gap.Medium }, new OrderMenuManager { purchaseableButtons = [.. Enumerable.Reverse(buttons)] })
-            .Spanning(Anchor.TopLeft, Anchor.TopRight).With(buttons);
-        goods.Pivot = Anchor.Top;
-        var list = ScrollWindow(new ScrollView(Axis.Vertical, goods)).With(new ValidatorMenuSorter())
-            .Filling(right: CartWidth + Gap.Large, top: NoteHeight + Gap.Small).With(goods);
+            .With(buttons);
+        // With a bar beside it, as the menu's cards have, for the third row of goods lies below the fold.
+        var (list, _) = ScrollList(Axis.Vertical, goods);
+        list.With(new ValidatorMenuSorter()).Filling(right: CartWidth + Gap.Large, top: NoteHeight + Gap.Small);
 
         TabletScreen.Body(tab).With(
             Box("Note").Filling(right: CartWidth + Gap.Large).With(
