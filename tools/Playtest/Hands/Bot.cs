@@ -114,12 +114,17 @@ public sealed class Bot(PlayLoop loop)
 
         var (end, length) = (path.Corners[^1], path.Corners.Zip(path.Corners.Skip(1), Vector3.Distance).Sum());
 
+        // At a low frame rate a frame's stride may be longer than the aim is fine, so that the feet would step over the goal
+        // and back again; half a stride is near enough then.
+        var last = Position;
         bool HasArrived()
         {
+            var near = Math.Max(within, Vector3.Distance(Position, last) / 2);
+            last = Position;
             NavMesh.FindPath(Position, end, path);
-            var error = Turn(path.Corners.FirstOrDefault(corner => Vector3.Distance(corner, Position) > within, end) with { Y = Eye.Position.Y });
+            var error = Turn(path.Corners.FirstOrDefault(corner => Vector3.Distance(corner, Position) > near, end) with { Y = Eye.Position.Y });
             Controls.SetKey(Key.W, error < 30);
-            return Vector3.Distance(Position, end) < within;
+            return Vector3.Distance(Position, end) < near;
         }
 
         try
@@ -134,15 +139,18 @@ public sealed class Bot(PlayLoop loop)
         Settle();
     }
 
-    /// <summary>Waits, up to half a second, for the feet to come to rest after a walk, as the player slides to a stop.</summary>
+    /// <summary>
+    /// Waits, up to half a second, for the feet to come to rest after a walk, as the player slides to a stop. The speed is
+    /// first measured over a frame: the stick lets go only in the next, and at a low frame rate a frame's slide is long.
+    /// </summary>
     void Settle()
     {
         const float Still = 0.1f;
-        var last = Position;
+        Vector3? last = null;
         WaitFor(
             () =>
             {
-                var (speed, now) = (Vector3.Distance(Position, last) / FrameSeconds, Position);
+                var (speed, now) = (last is { } before ? Vector3.Distance(Position, before) / FrameSeconds : float.PositiveInfinity, Position);
                 last = now;
                 return speed < Still;
             },
