@@ -258,6 +258,14 @@ public sealed class Bot(PlayLoop loop)
         // As a person does, the turn stops once the thing lights up as the target. Where a thing is seen from a few spots
         // only, the view may be blocked after all; another spot is tried.
         Face(thing, isOnIt: () => Target == thing);
+
+        // The view is smoothed, so it may drift on past a thing that lit up at its edge as the turn stopped; it is then
+        // turned to the thing's middle.
+        if (!WaitFor(() => Target == thing, limit: 1) && Sightline.AimAt(thing, Position) is { } middle)
+        {
+            LookAt(middle);
+        }
+
         if (!WaitFor(() => Target == thing, limit: 1))
         {
             Face(thing, elsewhere: true, isOnIt: () => Target == thing);
