@@ -15,6 +15,9 @@ public sealed class Bot(PlayLoop loop)
     const float AimGain = 4.2f;
     const float CloseEnough = 0.3f;
 
+    /// <summary>Seconds over which the player's speed eases off once the stick lets go; the feet slide on for about as long.</summary>
+    const float Easing = 1 / 12f;
+
     /// <summary>How far apart the spots may lie from which a thing is faced, that count as one place to walk to.</summary>
     const float SpotsAbout = 0.6f;
 
@@ -115,16 +118,19 @@ public sealed class Bot(PlayLoop loop)
         var (end, length) = (path.Corners[^1], path.Corners.Zip(path.Corners.Skip(1), Vector3.Distance).Sum());
 
         // At a low frame rate a frame's stride may be longer than the aim is fine, so that the feet would step over the goal
-        // and back again; half a stride is near enough then.
+        // and back again; half a stride is near enough then. On the last straight the key is let go as early as the feet
+        // would slide on, as a person does, or they would come to rest that far past the goal.
         var last = Position;
         bool HasArrived()
         {
-            var near = Math.Max(within, Vector3.Distance(Position, last) / 2);
+            var stride = Vector3.Distance(Position, last);
+            var (near, slide, distance) = (Math.Max(within, stride / 2), stride / (1 - MathF.Exp(-FrameSeconds / Easing)), Vector3.Distance(Position, end));
             last = Position;
             NavMesh.FindPath(Position, end, path);
-            var error = Turn(path.Corners.FirstOrDefault(corner => Vector3.Distance(corner, Position) > near, end) with { Y = Eye.Position.Y });
-            Controls.SetKey(Key.W, error < 30);
-            return Vector3.Distance(Position, end) < near;
+            var next = path.Corners.FirstOrDefault(corner => Vector3.Distance(corner, Position) > near, end);
+            var error = Turn(next with { Y = Eye.Position.Y });
+            Controls.SetKey(Key.W, error < 30 && (next != end || distance > slide));
+            return distance < near;
         }
 
         try
