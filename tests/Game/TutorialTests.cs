@@ -81,6 +81,32 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_newcomer_who_looks_up_and_clicks_quickly_is_led_on_to_the_tablet()
+    {
+        using var game = TestGame.NewPlayer();
+        game.WaitUntil(() => Director.leftJoystick.IsLive, limit: 2, "the hint to walk");
+        game.Controls.SetKey(Key.W, true);
+        game.WaitUntil(() => Director.rightJoystick.IsLive, limit: 2, "the hint to look, once the player walks");
+        game.Controls.SetKey(Key.W, false);
+
+        // A turn to the side alone leaves the hint up; the view has to be tilted too.
+        game.Controls.SetKey(Key.Right, true);
+        game.Wait(1);
+        game.Controls.SetKey(Key.Right, false);
+        Assert.True(Director.rightJoystick.IsLive, "The hint to look went with a turn to the side alone.");
+        game.Controls.SetKey(Key.Up, true);
+        game.WaitUntil(() => !Director.rightJoystick.IsLive, limit: 2, "the hint to look to go, once the view has tilted up");
+        game.Controls.SetKey(Key.Up, false);
+        game.WaitUntil(() => Director.TapToContinueText.IsLive, limit: 4, "the quest panel's hint to go on");
+
+        // A quick click, pressed and lifted before the next frame, as on a slow machine.
+        var middle = Engine.Screen.Size / 2;
+        game.Controls.SetLeftButton(true, middle);
+        game.Controls.SetLeftButton(false, middle);
+        game.WaitUntil(() => Director.TabletArrow.IsLive, limit: 2, "the arrow at the tablet's button, after one quick click");
+    }
+
+    [Fact]
     public void Each_arrow_of_the_first_plane_and_the_truck_ends_its_swing_close_by_its_thing_and_pointing_at_it()
     {
         using var game = ResumedAt(quests => quests.PlaceAndStock, tutorial: 3);
@@ -106,6 +132,30 @@ public sealed class TutorialTests
             var (way, pointing) = (Vector3.Normalize(middle - tip), arrow.Rotation.Rotate(-Vector3.Up));
             Assert.True(Vector3.Distance(tip, middle) < 0.8f, $"{arrow} ends {Vector3.Distance(tip, middle):0.00} m from {thing.Node}.");
             Assert.True(Vector3.Dot(way, pointing) > 0.75f, $"{arrow} points {pointing:0.00}, while {thing.Node} lies {way:0.00} from its tip.");
+        }
+    }
+
+    [Fact]
+    public void The_arrows_across_the_cabin_spin_about_its_width_with_their_tips_still_and_stay_still_once_put_away_and_shown_again()
+    {
+        using var game = ResumedAt(quests => quests.PlaceAndStock, tutorial: 3);
+        foreach (var arrow in new[] { Director.panelTutorialArrow, Director.medicTutorialArrow })
+        {
+            arrow.Active = true;
+            game.Step();
+            var (tip, side, shaft) = (arrow.Position, arrow.Rotation.Rotate(Vector3.Forward), arrow.Rotation.Rotate(-Vector3.Up));
+            game.Wait(1.25f);
+            var quarter = Quaternion.Around(Vector3.Right, 90);
+            Near.Equal(tip, arrow.Position);
+            Assert.True(Vector3.Distance(quarter.Rotate(side), arrow.Rotation.Rotate(Vector3.Forward)) < 0.06f, $"{arrow} turned from {side:0.00} to {arrow.Rotation.Rotate(Vector3.Forward):0.00} in a quarter of its turn.");
+            Assert.Equal(shaft.X, arrow.Rotation.Rotate(-Vector3.Up).X, 0.02f);
+
+            arrow.Active = false;
+            game.Step();
+            arrow.Active = true;
+            var shown = arrow.Rotation;
+            game.Wait(1);
+            Assert.Equal(shown, arrow.Rotation);
         }
     }
 
@@ -281,6 +331,9 @@ public sealed class TutorialTests
             game.Click(first.button);
             game.WaitUntil(() => UnlockPopup.instance.isShown, limit: 2, "the reward to be announced");
             game.Wait(0.5f);
+            var noticeClose = UnlockPopup.instance.Node.Find<PopupCloser>()!.Rect;
+            Assert.Equal(noticeClose, hand.currentTarget.transform);
+            Assert.True(Vector2.Distance(Screen(hand.Node), noticeClose.ScreenPoint(Anchor.Center)) < 4);
             game.Press(Key.Escape);
             game.WaitUntil(() => !UnlockPopup.instance.isShown, limit: 2, "the reward's announcement to close");
             game.Wait(1);
