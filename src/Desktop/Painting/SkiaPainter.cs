@@ -4,7 +4,11 @@ using SkiaSharp;
 
 namespace Jumpseat.Desktop.Painting;
 
-/// <summary>Draws the interface over the finished picture of the world, on the same GL context, and paints the world's panels in memory.</summary>
+/// <summary>
+/// Draws the interface over the finished picture of the world, on the same GL context, and paints the world's panels in
+/// memory. The interface is kept as a picture of its own, in which only the parts that differ from the frame before are
+/// painted again.
+/// </summary>
 sealed class SkiaPainter : IPainter, IDisposable
 {
     /// <summary>The pixels along each side of the sheet that panels are painted on.</summary>
@@ -23,9 +27,12 @@ sealed class SkiaPainter : IPainter, IDisposable
     readonly ConditionalWeakTable<Shape, SKPath> paths = [];
     readonly SKPathBuilder wedge = new();
     readonly ConditionalWeakTable<TextRun, SKTextBlob?> blobs = [];
+    readonly ConditionalWeakTable<VectorSprite, StrongBox<Rect>> inks = [];
+    readonly ScreenDrawing screen;
     readonly SKBitmap sheet = new(LargestPicture, LargestPicture, SKColorType.Rgba8888, SKAlphaType.Premul);
     readonly SKCanvas sheetCanvas;
     SKSurface? surface;
+    SKSurface? kept;
     SKCanvas canvas = null!;
     (int Width, int Height) size;
     Matrix3x2 view;
@@ -34,6 +41,7 @@ sealed class SkiaPainter : IPainter, IDisposable
     {
         this.typefaces = typefaces;
         sheetCanvas = new SKCanvas(sheet);
+        screen = new ScreenDrawing(InkOf);
 
         // Skia also asks for EGL functions, and GLX answers any name with a pointer.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("gl", StringComparison.Ordinal) ? SDL3.SDL_GL_GetProcAddress(name) : 0);
@@ -51,12 +59,28 @@ sealed class SkiaPainter : IPainter, IDisposable
         {
             size = (width, height);
             surface?.Dispose();
+            kept?.Dispose();
             using var window = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 8, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            kept = SKSurface.Create(context, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            screen.Forget();
         }
 
-        (canvas, view) = (surface!.Canvas, flip * Matrix3x2.CreateTranslation(0, height));
-        ScreenCanvas.DrawAll(this);
+        screen.Record(new Vector2(width, height));
+        (canvas, view) = (kept!.Canvas, flip * Matrix3x2.CreateTranslation(0, height));
+        for (var i = 0; i < screen.Changes.Count; i++)
+        {
+            var change = screen.Changes[i];
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(SKRect.Create(change.X, height - change.Max.Y, change.Width, change.Height), antialias: false);
+            canvas.Clear();
+            screen.Replay(this, change);
+            canvas.Restore();
+        }
+
+        surface!.Canvas.ResetMatrix();
+        surface.Canvas.DrawSurface(kept, 0, 0);
         context.Flush();
     }
 
@@ -148,6 +172,7 @@ sealed class SkiaPainter : IPainter, IDisposable
     public void Dispose()
     {
         surface?.Dispose();
+        kept?.Dispose();
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         paint.Dispose();
@@ -187,6 +212,22 @@ sealed class SkiaPainter : IPainter, IDisposable
     void Use(Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
     void Fill(Rect area, float radius, Color color) => canvas.DrawRoundRect(ToSkia(area), radius, radius, Paint(color));
+
+    /// <summary>Where a picture's shapes reach in its view box, strokes included.</summary>
+    Rect InkOf(VectorSprite sprite) => inks.GetValue(sprite, MeasureInk).Value;
+
+    StrongBox<Rect> MeasureInk(VectorSprite sprite)
+    {
+        var ink = SKRect.Empty;
+        foreach (var shape in sprite.Shapes)
+        {
+            var bounds = paths.GetValue(shape, Parse).Bounds;
+            bounds.Inflate(shape.StrokeWidth / 2, shape.StrokeWidth / 2);
+            ink = ink.IsEmpty ? bounds : SKRect.Union(ink, bounds);
+        }
+
+        return new StrongBox<Rect>(new Rect(ink.Left, ink.Top, ink.Width, ink.Height));
+    }
 
     SKPaint Paint(Color color)
     {
