@@ -145,8 +145,9 @@ public sealed class ScreenDrawing(Func<VectorSprite, Rect>? inkOf = null) : IPai
 
     void Open(Kind kind, Rect area, float amount)
     {
+        var call = new Call(kind, Transform, area, null, default, amount, Enclosing, Clipped(Box.Of(area)));
         openClips.Add(calls.Count);
-        calls.Add(new Call(kind, Transform, area, null, default, amount, Enclosing, Clipped(Box.Of(area))));
+        calls.Add(call);
     }
 
     void Draw(Kind kind, Rect area, object subject, Color color, Box ink) =>
