@@ -116,7 +116,7 @@ public sealed class UiTests : Sandbox
     }
 
     [Fact]
-    public void A_recording_of_the_screen_allocates_nothing_and_tells_only_what_moved_and_what_a_moving_clip_holds()
+    public void A_recording_of_the_screen_allocates_nothing_and_tells_what_is_covered_what_moved_and_what_a_moving_clip_holds()
     {
         var card = canvas.Add(new UiNode("Card").At(Anchor.BottomLeft, 100, 100).Sized(200, 100).With(new Image { Sprite = PanelSprite.Plain }));
         var window = canvas.Add(new UiNode("Window").At(Anchor.TopRight, -100, -100).Sized(300, 300).With(new Clip()));
@@ -125,10 +125,15 @@ public sealed class UiTests : Sandbox
         Step();
         drawing.Record(Screen.Size);
         Assert.Equal([new Rect(Vector2.Zero, Screen.Size)], drawing.Changes);
+        Assert.All([card, item], shown => Assert.Contains(drawing.Covered, part => part.Contains(Corners(shown).Min) && part.Contains(Corners(shown).Max)));
+        Assert.InRange(drawing.Covered.Sum(part => part.Width * part.Height) / (Screen.Width * Screen.Height), 0.01f, 0.2f);
+        drawing.Record(Screen.Size);
+        Assert.Empty(drawing.Changes);
+
+        // Both of its recordings have now grown to size.
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         drawing.Record(Screen.Size);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
-        Assert.Empty(drawing.Changes);
 
         // The item stays where it is in its window, but the window takes it along.
         foreach (var (moved, seen) in new[] { (card, card), (window, item) })

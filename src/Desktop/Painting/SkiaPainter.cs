@@ -16,6 +16,9 @@ sealed class SkiaPainter : IPainter, IDisposable
 
     const uint Rgba8 = 0x8058;
 
+    /// <summary>What the device may keep of shadows, shapes and letters that it made for one frame and may need again.</summary>
+    const long CacheBytes = 48 << 20;
+
     // Skia's y counts downward, both on the screen and in the shapes that it is given.
     static readonly Matrix3x2 flip = Matrix3x2.CreateScale(1, -1);
 
@@ -35,6 +38,7 @@ sealed class SkiaPainter : IPainter, IDisposable
     SKSurface? kept;
     SKCanvas canvas = null!;
     (int Width, int Height) size;
+    Node? scene;
     Matrix3x2 view;
 
     public SkiaPainter(Typefaces typefaces)
@@ -46,6 +50,7 @@ sealed class SkiaPainter : IPainter, IDisposable
         // Skia also asks for EGL functions, and GLX answers any name with a pointer.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("gl", StringComparison.Ordinal) ? SDL3.SDL_GL_GetProcAddress(name) : 0);
         context = GRContext.CreateGl(functions) ?? throw new LaunchException("this OpenGL driver can't draw the interface. Update the graphics driver.");
+        context.SetResourceCacheLimit(CacheBytes);
     }
 
     public Matrix3x2 Transform { get; set; }
@@ -55,6 +60,14 @@ sealed class SkiaPainter : IPainter, IDisposable
     public void DrawInterface(int width, int height)
     {
         context.ResetContext();
+
+        // What was made for the last day's screens goes with it.
+        if (scene != SceneDirector.Current)
+        {
+            scene = SceneDirector.Current;
+            context.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
+
         if (size != (width, height))
         {
             size = (width, height);
@@ -79,8 +92,18 @@ sealed class SkiaPainter : IPainter, IDisposable
             canvas.Restore();
         }
 
-        surface!.Canvas.ResetMatrix();
-        surface.Canvas.DrawSurface(kept, 0, 0);
+        // A software device pays for every pixel that the picture is laid over, so only the covered parts are.
+        var screenCanvas = surface!.Canvas;
+        screenCanvas.ResetMatrix();
+        for (var i = 0; i < screen.Covered.Count; i++)
+        {
+            var part = screen.Covered[i];
+            screenCanvas.Save();
+            screenCanvas.ClipRect(SKRect.Create(part.X, height - part.Max.Y, part.Width, part.Height), antialias: false);
+            screenCanvas.DrawSurface(kept, 0, 0);
+            screenCanvas.Restore();
+        }
+
         context.Flush();
     }
 

@@ -16,8 +16,13 @@ public sealed class ScreenDrawing(Func<VectorSprite, Rect>? inkOf = null) : IPai
     /// <summary>Screen pixels that smoothing may blend in beyond an edge.</summary>
     const float Fringe = 2;
 
+    /// <summary>The side, in pixels, of the squares in which <see cref="Covered"/> is told.</summary>
+    const int Tile = 32;
+
     readonly List<int> openClips = [];
     readonly List<Rect> changes = [];
+    readonly List<Rect> covered = [];
+    bool[] tiles = [];
     List<Call> calls = [];
     List<Call> previous = [];
     Vector2 screen;
@@ -34,6 +39,9 @@ public sealed class ScreenDrawing(Func<VectorSprite, Rect>? inkOf = null) : IPai
 
     /// <summary>The parts of the screen, in whole pixels, that differ from the recording before; all of it after a change of size.</summary>
     public IReadOnlyList<Rect> Changes => changes;
+
+    /// <summary>The parts of the screen that anything is painted on, in whole tiles, so that the rest need not be shown at all.</summary>
+    public IReadOnlyList<Rect> Covered => covered;
 
     public Matrix3x2 Transform { get; set; }
 
@@ -55,10 +63,16 @@ public sealed class ScreenDrawing(Func<VectorSprite, Rect>? inkOf = null) : IPai
             screen = screenSize;
             previous.Clear();
             changes.Add(new Rect(Vector2.Zero, screen));
-            return;
+        }
+        else
+        {
+            Compare();
         }
 
-        Compare();
+        if (changes.Count > 0)
+        {
+            Cover();
+        }
     }
 
     /// <summary>Forgets the last recording, so that the next one counts as changed all over.</summary>
@@ -189,6 +203,67 @@ public sealed class ScreenDrawing(Func<VectorSprite, Rect>? inkOf = null) : IPai
                 {
                     Change(before[i].Reach);
                     Change(call.Reach);
+                }
+            }
+        }
+    }
+
+    /// <summary>Marks the tiles that calls reach, and joins them into rectangles: runs along each row, stacked where rows match.</summary>
+    void Cover()
+    {
+        var (columns, rows) = ((int)MathF.Ceiling(screen.X / Tile), (int)MathF.Ceiling(screen.Y / Tile));
+        if (tiles.Length != columns * rows)
+        {
+            tiles = new bool[columns * rows];
+        }
+
+        Array.Clear(tiles);
+        var whole = new Box(Vector2.Zero, screen);
+        foreach (ref readonly var call in CollectionsMarshal.AsSpan(calls))
+        {
+            var reach = call.Reach.Intersection(whole);
+            if (call.Subject is null || reach.IsEmpty)
+            {
+                continue;
+            }
+
+            var (first, last) = ((int)(reach.Min.X / Tile), Math.Min((int)(reach.Max.X / Tile), columns - 1));
+            for (var row = (int)(reach.Min.Y / Tile); row <= Math.Min((int)(reach.Max.Y / Tile), rows - 1); row++)
+            {
+                Array.Fill(tiles, true, row * columns + first, last - first + 1);
+            }
+        }
+
+        covered.Clear();
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                if (!tiles[row * columns + column])
+                {
+                    continue;
+                }
+
+                var start = column;
+                while (column + 1 < columns && tiles[row * columns + column + 1])
+                {
+                    column++;
+                }
+
+                var run = new Box(new Vector2(start, row) * Tile, Vector2.Min(new Vector2(column + 1, row + 1) * Tile, screen)).ToRect();
+                var above = covered.Count - 1;
+                while (above >= 0 && !(covered[above].X == run.X && covered[above].Width == run.Width && covered[above].Max.Y == run.Y))
+                {
+                    above--;
+                }
+
+                if (above < 0)
+                {
+                    covered.Add(run);
+                }
+                else
+                {
+                    covered[above] = covered[above] with { Height = covered[above].Height + run.Height };
                 }
             }
         }
