@@ -19,6 +19,9 @@ sealed class SkiaPainter : IPainter, IDisposable
     /// <summary>What the device may keep of shadows, shapes and letters that it made for one frame and may need again.</summary>
     const long CacheBytes = 48 << 20;
 
+    /// <summary>Blurred masks kept at once; a shadow that keeps changing size makes a new one each frame.</summary>
+    const int MostShadows = 256;
+
     // Skia's y counts downward, both on the screen and in the shapes that it is given.
     static readonly Matrix3x2 flip = Matrix3x2.CreateScale(1, -1);
 
@@ -27,6 +30,7 @@ sealed class SkiaPainter : IPainter, IDisposable
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly Dictionary<float, SKMaskFilter> blurs = [];
     readonly Dictionary<(Color, Color), SKShader> gradients = [];
+    readonly Dictionary<(int Width, int Height, int Radius, int Blur), SKImage> shadows = [];
     readonly ConditionalWeakTable<Shape, SKPath> paths = [];
     readonly SKPathBuilder wedge = new();
     readonly ConditionalWeakTable<TextRun, SKTextBlob?> blobs = [];
@@ -65,6 +69,7 @@ sealed class SkiaPainter : IPainter, IDisposable
         if (scene != SceneDirector.Current)
         {
             scene = SceneDirector.Current;
+            ForgetShadows();
             context.PurgeUnlockedResources(scratchResourcesOnly: false);
         }
 
@@ -156,9 +161,15 @@ sealed class SkiaPainter : IPainter, IDisposable
         var radius = Math.Min(sprite.Radius, Math.Min(area.Width, area.Height) / 2);
         if (sprite.ShadowBlur > 0)
         {
-            paint.MaskFilter = Blur(sprite.ShadowBlur);
-            Fill(area with { Y = area.Y - sprite.ShadowBlur * 0.7f }, radius, sprite.ShadowColor.WithAlpha(sprite.ShadowColor.A * tint.A));
-            paint.MaskFilter = null;
+            var (shadow, color) = (area with { Y = area.Y - sprite.ShadowBlur * 0.7f }, sprite.ShadowColor.WithAlpha(sprite.ShadowColor.A * tint.A));
+            if (!DrawKeptShadow(shadow, radius, sprite.ShadowBlur, color))
+            {
+                paint.MaskFilter = Blur(sprite.ShadowBlur);
+                Fill(shadow, radius, color);
+                paint.MaskFilter = null;
+            }
+
+            Use(ToDevice);
         }
 
         if (sprite.Lip > 0)
@@ -194,6 +205,7 @@ sealed class SkiaPainter : IPainter, IDisposable
 
     public void Dispose()
     {
+        ForgetShadows();
         surface?.Dispose();
         kept?.Dispose();
         context.AbandonContext(releaseResources: true);
@@ -256,6 +268,66 @@ sealed class SkiaPainter : IPainter, IDisposable
     {
         paint.ColorF = ToSkia(color);
         return paint;
+    }
+
+    /// <summary>
+    /// Lays a shadow that is upright on the device from a mask blurred once for its size: blurring is the dearest thing
+    /// that the interface asks of a software device, and most shadows keep their size from frame to frame.
+    /// </summary>
+    /// <returns>Whether it could; a turned or stretched shadow is blurred where it lies.</returns>
+    bool DrawKeptShadow(Rect area, float radius, float blur, Color color)
+    {
+        var m = ToDevice;
+        var scale = MathF.Abs(m.M11);
+        if (m.M12 != 0 || m.M21 != 0 || scale == 0 || MathF.Abs(MathF.Abs(m.M22) - scale) > scale / 1000)
+        {
+            return false;
+        }
+
+        var (a, b) = (Vector2.Transform(new Vector2(area.X, -area.Max.Y), m), Vector2.Transform(new Vector2(area.Max.X, -area.Y), m));
+        var (min, size) = (Vector2.Min(a, b), Vector2.Abs(b - a));
+        var key = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y), (int)MathF.Round(radius * scale * 4), (int)MathF.Round(blur * scale * 4));
+        if (key.Item1 is <= 0 or > LargestPicture || key.Item2 is <= 0 or > LargestPicture || key.Item4 <= 0)
+        {
+            return false;
+        }
+
+        if (!shadows.TryGetValue(key, out var mask))
+        {
+            if (shadows.Count >= MostShadows)
+            {
+                ForgetShadows();
+            }
+
+            shadows[key] = mask = BlurredMask(key.Item1, key.Item2, key.Item3 / 4f, key.Item4 / 4f);
+        }
+
+        var margin = (mask.Width - key.Item1) / 2;
+        canvas.ResetMatrix();
+        paint.ColorF = ToSkia(color);
+        canvas.DrawImage(mask, SKRect.Create(min.X - margin, min.Y - margin, size.X + 2 * margin, size.Y + 2 * margin), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        return true;
+    }
+
+    static SKImage BlurredMask(int width, int height, float radius, float sigma)
+    {
+        var margin = (int)MathF.Ceiling(3 * sigma) + 2;
+        using var surface = SKSurface.Create(new SKImageInfo(width + 2 * margin, height + 2 * margin, SKColorType.Alpha8, SKAlphaType.Premul));
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
+        using var ink = new SKPaint { IsAntialias = true, Color = SKColors.White, MaskFilter = blur };
+        surface.Canvas.Clear();
+        surface.Canvas.DrawRoundRect(SKRect.Create(margin, margin, width, height), radius, radius, ink);
+        return surface.Snapshot();
+    }
+
+    void ForgetShadows()
+    {
+        foreach (var mask in shadows.Values)
+        {
+            mask.Dispose();
+        }
+
+        shadows.Clear();
     }
 
     SKMaskFilter Blur(float sigma) => blurs.TryGetValue(sigma, out var blur) ? blur : blurs[sigma] = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
