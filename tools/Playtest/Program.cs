@@ -49,7 +49,12 @@ static class Program
             : Refuse("--minutes takes game minutes from above 0 to 60."));
 
         var bench = new Command("bench", "Measures the real game in its window at 1280x720, and prints a 'name: value' row for each measure");
-        bench.SetAction(_ => Measure());
+        bench.SetAction(_ =>
+        {
+            // Measures the launch as a player's second one is, with the methods that the first noted compiled ahead.
+            LaunchProfile.Start(AppContext.BaseDirectory);
+            return Measure();
+        });
 
         return new RootCommand("The bot that plays Jumpseat.") { play, monkey, bench }.Parse(args).Invoke();
     }
