@@ -61,6 +61,55 @@ public sealed class RenderingTests : Sandbox
     }
 
     [Fact]
+    public void From_inside_a_closed_room_only_what_its_openings_show_of_the_outside_is_drawn()
+    {
+        // A room 4 m across with a window of 1 m straight ahead, in the wall at z = 2.
+        Add(new Node("Room", new Enclosure
+        {
+            Inside = new Bounds(Vector3.Zero, new Vector3(2)),
+            Openings = [new Opening(new Vector3(0, 0, 2), new Vector3(0.5f, 0, 0), new Vector3(0, 0.5f, 0))],
+        }));
+        foreach (var (x, z) in new[] { (-1, 1), (0, 10), (4, 10), (0, -10) })
+        {
+            Add(new Node("Cube", new MeshRenderer(cube, toon)).Placed(new Vector3(x, 0, z)));
+        }
+
+        var camera = Add(new Node("Eye")).Add(new Camera());
+        var frame = new RenderFrame();
+        string Drawn(Vector3 eye, float yaw = 0)
+        {
+            (camera.Node.Position, camera.Node.Rotation) = (eye, Quaternion.Euler(0, yaw, 0));
+            frame.Gather(camera);
+            return string.Join(' ', frame.Instances.ToArray().Select(instance => $"{instance.Transform.M41},{instance.Transform.M43}").Order(StringComparer.Ordinal));
+        }
+
+        // From outside the room, its walls hide nothing; with the window behind, they hide all that is outside.
+        Assert.Equal("-1,1 0,10", Drawn(Vector3.Zero));
+        Assert.Equal("-1,1 0,10 4,10", Drawn(new Vector3(0, 0, -5)));
+        Assert.Equal("", Drawn(Vector3.Zero, yaw: 180));
+        Assert.Equal("0,-10", Drawn(new Vector3(0, 0, -5), yaw: 180));
+    }
+
+    [Fact]
+    public void A_mesh_cut_into_cells_keeps_every_triangle_and_each_piece_stays_in_its_cell()
+    {
+        var whole = Build(mesh =>
+        {
+            for (var z = 0; z < 10; z++)
+            {
+                mesh.Box(new Vector3(z % 3, 0, z + 0.5f), new Vector3(0.8f), Color.White, bevel: 0.1f);
+            }
+        });
+
+        var pieces = MeshCells.Cut(whole, new Vector3(float.PositiveInfinity, float.PositiveInfinity, 4));
+
+        Assert.Equal([4, 4, 2], pieces.Select(piece => piece.TriangleCount / 44));
+        Assert.All(pieces.Select((piece, i) => piece.Bounds), (bounds, i) => Assert.InRange(bounds.Center.Z, 4 * i, 4 * i + 4));
+        static IEnumerable<string> Corners(Mesh mesh) => mesh.Indices.ToArray().Select(index => mesh.Vertices[index].ToString());
+        Assert.Equal(Corners(whole).Order(StringComparer.Ordinal), pieces.SelectMany(Corners).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void The_camera_cuts_to_its_first_viewpoint_and_blends_to_a_later_one()
     {
         var camera = Add(new Node("Camera")).Add(new Camera { BlendSeconds = 1 });

@@ -22,6 +22,8 @@ sealed unsafe class GlMesh : IDisposable
     readonly List<Vector3> directions = [];
     int version;
     int hullVersion;
+    nuint vertexRoom;
+    nuint indexRoom;
 
     public GlMesh(GL gl, Mesh mesh)
     {
@@ -48,10 +50,11 @@ sealed unsafe class GlMesh : IDisposable
         gl.BindVertexArray(array);
         if (version != mesh.Version)
         {
+            var usage = version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw;
             version = mesh.Version;
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+            vertexRoom = Upload(gl, BufferTargetARB.ArrayBuffer, mesh.Vertices, vertexRoom, usage);
+            indexRoom = Upload(gl, BufferTargetARB.ElementArrayBuffer, mesh.Indices, indexRoom, usage);
         }
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
@@ -88,6 +91,25 @@ sealed unsafe class GlMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, hull);
         gl.BufferData<Vector3>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(directions), BufferUsageARB.StaticDraw);
         Point(HullAttribute, 3, VertexAttribPointerType.Float, sizeof(Vector3), offset: 0);
+    }
+
+    /// <summary>
+    /// Writes into the bound buffer's storage, which is made anew only where it is too small: a mesh that is bent in
+    /// every frame, or the instances, would otherwise cost a software driver fresh pages each time.
+    /// </summary>
+    /// <returns>The bytes that the storage now holds.</returns>
+    public static nuint Upload<T>(GL gl, BufferTargetARB target, ReadOnlySpan<T> content, nuint room, BufferUsageARB usage)
+        where T : unmanaged
+    {
+        var bytes = (nuint)(content.Length * sizeof(T));
+        if (bytes <= room && bytes > 0)
+        {
+            gl.BufferSubData(target, 0, content);
+            return room;
+        }
+
+        gl.BufferData(target, content, usage);
+        return bytes;
     }
 
     public void Dispose()

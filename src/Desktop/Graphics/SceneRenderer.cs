@@ -8,6 +8,8 @@ sealed class SceneRenderer(GL gl, PanelTextures panels, int mostSmoothedPixels) 
 {
     static readonly ShaderProperty eye = ShaderProperty.Named("eye");
     static readonly ShaderProperty viewport = ShaderProperty.Named("viewport");
+    static readonly ShaderProperty fogColor = ShaderProperty.Named("_velkoAmbiance_fogColor");
+    static readonly ShaderProperty fogInSrgb = ShaderProperty.Named("fogInSrgb");
     static readonly Mesh wholeScreen = new([new(new Vector3(-1, -1, 0)), new(new Vector3(-1, 3, 0)), new(new Vector3(3, -1, 0))], [0, 1, 2]);
 
     readonly Programs programs = new(gl);
@@ -17,6 +19,7 @@ sealed class SceneRenderer(GL gl, PanelTextures panels, int mostSmoothedPixels) 
     readonly uint instanceBuffer = gl.GenBuffer();
     readonly uint loneInstanceBuffer = gl.GenBuffer();
     GlProgram? program;
+    nuint instanceRoom;
     RenderTarget scene = null!;
 
     /// <summary>The scene so far, in a form that shaders can read.</summary>
@@ -37,8 +40,11 @@ sealed class SceneRenderer(GL gl, PanelTextures panels, int mostSmoothedPixels) 
         panels.Refresh(frame.Blended);
         frameValues.Set(eye, new Vector4(frame.Eye, 1));
         frameValues.Set(viewport, new Vector4(width, height, 1f / width, 1f / height));
+
+        // Worked out once here rather than for every vertex, which is what a software driver spends a frame on.
+        frameValues.Set(fogInSrgb, ToSrgb(PropertyBlock.Globals.Find(fogColor) ?? Vector4.Zero));
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, frame.Instances, BufferUsageARB.StreamDraw);
+        instanceRoom = GlMesh.Upload(gl, BufferTargetARB.ArrayBuffer, frame.Instances, instanceRoom, BufferUsageARB.StreamDraw);
 
         FitTargets(width, height);
         scene.Bind();
@@ -60,6 +66,13 @@ sealed class SceneRenderer(GL gl, PanelTextures panels, int mostSmoothedPixels) 
         }
 
         (scene.IsMultisampled ? snapshot : scene).CopyTo(null, ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>As toSrgb in Shaders/srgb.glsl.</summary>
+    static Vector4 ToSrgb(Vector4 linear)
+    {
+        static float Channel(float c) => c < 0.0031308f ? c * 12.92f : 1.055f * MathF.Pow(Math.Max(c, 1e-6f), 1 / 2.4f) - 0.055f;
+        return new Vector4(Channel(linear.X), Channel(linear.Y), Channel(linear.Z), linear.W);
     }
 
     void IRenderContext.Execute(CommandBuffer commands)

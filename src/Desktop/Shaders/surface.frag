@@ -4,7 +4,9 @@ uniform float _velkoAmbiance_verticalFogBlend;
 
 in vec4 surface;
 in vec3 sunAndFog;
-flat in vec3 fogColor;
+
+// The ambiance's fog colour, already back in sRGB.
+uniform vec4 fogInSrgb;
 #ifdef TEXTURED
 uniform sampler2D _tex;
 uniform vec4 _alphaOverride;
@@ -33,5 +35,5 @@ void main()
 #endif
 
     vec2 fog = clamp(sunAndFog.yz, 0.0, 1.0) * vec2(_velkoAmbiance_linearFogBlend, _velkoAmbiance_verticalFogBlend);
-    result.rgb = mix(result.rgb, fogColor, max(fog.x, fog.y));
+    result.rgb = mix(result.rgb, fogInSrgb.rgb, max(fog.x, fog.y));
 }

@@ -12,7 +12,6 @@ uniform float _pulse;
 uniform float _exposure;
 uniform float _alpha;
 
-uniform vec4 _velkoAmbiance_fogColor;
 uniform float _velkoAmbiance_linearFogStart;
 uniform float _velkoAmbiance_linearFogDepth;
 uniform float _velkoAmbiance_verticalFogStartHeight;
@@ -20,7 +19,6 @@ uniform float _velkoAmbiance_verticalFogDepth;
 
 out vec4 surface;
 out vec3 sunAndFog;
-flat out vec3 fogColor;
 #ifdef TEXTURED
 out vec2 texel;
 #endif
@@ -47,7 +45,6 @@ void main()
         sun,
         (gl_Position.w - _velkoAmbiance_linearFogStart) / max(_velkoAmbiance_linearFogDepth, 1e-3),
         (_velkoAmbiance_verticalFogStartHeight - world.y) / max(_velkoAmbiance_verticalFogDepth, 1e-3));
-    fogColor = toSrgb(_velkoAmbiance_fogColor);
 #ifdef TEXTURED
     texel = uv + _texOffset.xy;
 #endif

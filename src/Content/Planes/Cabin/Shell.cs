@@ -19,6 +19,7 @@ sealed class Shell(FloorPlan plan, MeshBuilder mesh, Structure structure)
 
     public void Describe()
     {
+        structure.Enclose(Bounds.Between(new(-hull.HalfWidth, 0, hull.CabinEnd), new(hull.HalfWidth, hull.Ceiling, Hull.Bulkhead)));
         Floor();
         Ceiling();
         SideWall(side: -1);
@@ -105,18 +106,22 @@ sealed class Shell(FloorPlan plan, MeshBuilder mesh, Structure structure)
         foreach (var door in hull.Doors.Where(door => Math.Sign(door.X) == side).Select(door => door.Z).Order().Append(Hull.Bulkhead + Hull.DoorWidth / 2))
         {
             var to = door - Hull.DoorWidth / 2;
-            WallBetween(from, to);
+            WallBetween(from, to, side);
             structure.StopRays(new(side * hull.HalfWidth, 0, from), new(side * hull.Skin, hull.Ceiling, to));
 
             from = Math.Min(Hull.Bulkhead, door + Hull.DoorWidth / 2);
             Band(Hull.DoorHeight, Hull.Shoulder, to, from, Linen);
+            if (door < Hull.Bulkhead)
+            {
+                structure.SeeOutThrough(new Vector3(side * hull.HalfWidth, Hull.DoorHeight / 2, door), new Vector2(Hull.DoorWidth, Hull.DoorHeight));
+            }
         }
 
         var ledge = new Stretch(plan.Seating.Last().Right + 0.02f, hull.HalfWidth + 0.02f);
         mesh.Block(new(ledge.Left, -0.05f, plan.SeatsEnd), new(ledge.Right, 0.58f, FloorPlan.Partition), Stone, bevel: 0.03f);
     }
 
-    void WallBetween(float from, float to)
+    void WallBetween(float from, float to, int side)
     {
         Band(0, Skirting, from, to, Taupe);
         Band(Skirting, Stripe.Bottom, from, to, Stone, Linen);
@@ -132,7 +137,9 @@ sealed class Shell(FloorPlan plan, MeshBuilder mesh, Structure structure)
         for (var i = 0; i < count; i++)
         {
             var center = new Vector3(hull.HalfWidth, Hull.WindowHeight, float.Lerp(first, last, (i + 0.5f) / count));
-            mesh.Pierced(center, new Vector2((last - first) / count, Lintel - Sill), new Vector2(0.36f, 0.5f), Hull.WallThickness - 0.03f, Cream, Stone);
+            var (hole, depth) = (new Vector2(0.36f, 0.5f), Hull.WallThickness - 0.03f);
+            mesh.Pierced(center, new Vector2((last - first) / count, Lintel - Sill), hole, depth, Cream, Stone);
+            structure.SeeOutThrough(center with { X = side * (center.X + depth) }, hole);
         }
     }
 

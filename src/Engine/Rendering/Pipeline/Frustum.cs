@@ -19,7 +19,7 @@ sealed class Frustum
     {
         foreach (var plane in planes)
         {
-            if (Plane.DotCoordinate(plane, bounds.Center) + Vector3.Dot(Vector3.Abs(plane.Normal), bounds.Extents) < 0)
+            if (!IsInFront(plane, bounds))
             {
                 return false;
             }
@@ -27,4 +27,8 @@ sealed class Frustum
 
         return true;
     }
+
+    /// <summary>Whether any of a box is on the side of a plane that its normal points to.</summary>
+    public static bool IsInFront(in Plane plane, in Bounds bounds) =>
+        Plane.DotCoordinate(plane, bounds.Center) + Vector3.Dot(Vector3.Abs(plane.Normal), bounds.Extents) >= 0;
 }

@@ -25,6 +25,7 @@ public readonly record struct OutlineDraw(Component Owner, Mesh Mesh, int Instan
 public sealed class RenderFrame
 {
     readonly Frustum frustum = new();
+    readonly Openings openings = new();
     readonly List<Item> items = [];
     readonly List<(int Queue, float Depth, int Item)> order = [];
     readonly Dictionary<Look, int> batchOf = [];
@@ -61,6 +62,7 @@ public sealed class RenderFrame
         Clear();
         (ViewProjection, Eye) = (camera.ViewProjection, camera.Node.Position);
         frustum.Fit(ViewProjection);
+        openings.Fit(Eye, frustum);
 
         foreach (var renderer in Running<Renderer>.All)
         {
@@ -91,13 +93,13 @@ public sealed class RenderFrame
         FormBatches();
     }
 
-    internal bool Sees(in Bounds bounds) => frustum.Touches(bounds);
+    internal bool Sees(in Bounds bounds) => frustum.Touches(bounds) && openings.Reveal(bounds);
 
     /// <summary>Adds a draw unless it is out of view, and tells which.</summary>
     internal bool Add(Look look, in Matrix4x4 transform, Color color, bool isBackdrop = false)
     {
         var bounds = look.Mesh.Bounds.Transformed(transform);
-        if (look.Mesh.TriangleCount == 0 || !frustum.Touches(bounds))
+        if (look.Mesh.TriangleCount == 0 || !Sees(bounds))
         {
             return false;
         }
