@@ -68,7 +68,9 @@ public sealed record LaunchOptions(string DataFolder, int Width, int Height, boo
         _ => Path.GetFullPath(text),
     };
 
-    static (int Width, int Height) ParseSize(string text) =>
+    /// <summary>Reads a window size written as WxH.</summary>
+    /// <exception cref="LaunchException">The text is no size, or one out of range.</exception>
+    public static (int Width, int Height) ParseSize(string text) =>
         text.Split('x', 'X').Select(side => int.TryParse(side, CultureInfo.InvariantCulture, out var pixels) ? pixels : 0).ToArray()
             is [>= SmallestWidth and <= LargestSide and var width, >= SmallestHeight and <= LargestSide and var height]
             ? (width, height)

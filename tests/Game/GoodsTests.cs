@@ -60,6 +60,22 @@ public sealed class GoodsTests
     }
 
     [Fact]
+    public void A_drag_that_starts_in_the_gap_between_two_goods_cards_scrolls_the_list()
+    {
+        using var game = ResumedAt(quests => quests.OrderItems, day: 3);
+        game.Crew.OpenTab("Order");
+        var cards = OrderMenuManager.instance.Node.Children.OfType<UiNode>().Where(card => card.Active).ToList();
+        var list = OrderMenuManager.instance.Node.Parent!.Require<ScrollView>();
+        var (left, right) = (cards[0].ScreenPoint(Anchor.Right), cards[1].ScreenPoint(Anchor.Left));
+        Assert.True(right.X - left.X > 4, "The first two cards of a row touch.");
+
+        var gap = (left + right) / 2;
+        Assert.Equal(list.Rect, PointerSystem.HitTest(gap));
+        game.Drag(gap, gap + new Vector2(0, 200));
+        Assert.True(list.NormalizedPosition < 0.9f, $"The list stayed at {list.NormalizedPosition} under a drag between its cards.");
+    }
+
+    [Fact]
     public void Paying_spends_the_total_and_logs_each_product_and_a_short_balance_only_empties_the_cart()
     {
         using var game = ResumedAt(quests => quests.OrderItems, day: 3);

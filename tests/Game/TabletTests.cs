@@ -31,6 +31,7 @@ public sealed class TabletTests
         Assert.All(Enumerable.Range(0, 300).Select(_ => int.Parse(FlightInfoManager.RandomFlightNo(), CultureInfo.InvariantCulture)), number => Assert.InRange(number, 100, 998));
         Assert.NotEqual(board.fromTmp.Text, board.toTmp.Text);
         Assert.Subset(Cities.All.ToHashSet(), new HashSet<string> { board.fromTmp.Text, board.toTmp.Text });
+        Assert.Equal(board.seatTmp.Rect.ScreenPoint(Anchor.Left).X, board.gateTmp.Rect.ScreenPoint(Anchor.Left).X, 0.5f);
 
         game.Press(Key.Tab);
         game.Wait(0.5f);

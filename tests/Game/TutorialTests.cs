@@ -110,6 +110,30 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_arrows_across_the_cabin_spin_about_its_width_with_their_tips_still_and_stay_still_once_put_away_and_shown_again()
+    {
+        using var game = ResumedAt(quests => quests.PlaceAndStock, tutorial: 3);
+        foreach (var arrow in new[] { Director.panelTutorialArrow, Director.medicTutorialArrow })
+        {
+            arrow.Active = true;
+            game.Step();
+            var (tip, side, shaft) = (arrow.Position, arrow.Rotation.Rotate(Vector3.Forward), arrow.Rotation.Rotate(-Vector3.Up));
+            game.Wait(1.25f);
+            var quarter = Quaternion.Around(Vector3.Right, 90);
+            Near.Equal(tip, arrow.Position);
+            Assert.True(Vector3.Distance(quarter.Rotate(side), arrow.Rotation.Rotate(Vector3.Forward)) < 0.06f, $"{arrow} turned from {side:0.00} to {arrow.Rotation.Rotate(Vector3.Forward):0.00} in a quarter of its turn.");
+            Assert.Equal(shaft.X, arrow.Rotation.Rotate(-Vector3.Up).X, 0.02f);
+
+            arrow.Active = false;
+            game.Step();
+            arrow.Active = true;
+            var shown = arrow.Rotation;
+            game.Wait(1);
+            Assert.Equal(shown, arrow.Rotation);
+        }
+    }
+
+    [Fact]
     public void The_trolley_s_arrow_comes_at_its_handle_from_the_galley_and_goes_once_the_trolley_is_held()
     {
         using var game = ResumedAt(quests => quests.MealPrep, tutorial: 5);
@@ -281,6 +305,9 @@ public sealed class TutorialTests
             game.Click(first.button);
             game.WaitUntil(() => UnlockPopup.instance.isShown, limit: 2, "the reward to be announced");
             game.Wait(0.5f);
+            var noticeClose = UnlockPopup.instance.Node.Find<PopupCloser>()!.Rect;
+            Assert.Equal(noticeClose, hand.currentTarget.transform);
+            Assert.True(Vector2.Distance(Screen(hand.Node), noticeClose.ScreenPoint(Anchor.Center)) < 4);
             game.Press(Key.Escape);
             game.WaitUntil(() => !UnlockPopup.instance.isShown, limit: 2, "the reward's announcement to close");
             game.Wait(1);

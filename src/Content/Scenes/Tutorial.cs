@@ -41,11 +41,17 @@ static class Tutorial
         var questArrowPlace = Box("Quest arrow place").At(Anchor.TopLeft, TutorialScreen.QuestPanelRight, -TutorialScreen.QuestPanelTop).Sized(0, 0).With(questArrow);
         One<TabletOpener>().Rect.Add(tabletArrow);
         tablet.flightButton.Add(flightArrow);
+
+        // Turned upright, it turns about its middle, so that it stays under the middle of the tile.
+        flightArrow.Pivot = Anchor.Center;
         var gateBanner = TutorialScreen.GateBanner();
 
-        // The gate is written large from where its text starts, so that it stays on its field of the pass.
+        // The gate is written large from where its text starts, so that it stays on its field of the pass. The text is
+        // moved by as much as its pivot is, so that it starts where the other fields' values do.
         var gateText = One<FlightInfoManager>().gateTmp.Rect;
-        gateText.Pivot = new Vector2(0, 0.5f);
+        var textStart = new Vector2(0, 0.5f);
+        gateText.AnchoredPosition += (textStart - gateText.Pivot) * gateText.SizeOffset;
+        gateText.Pivot = textStart;
         var (leftHint, rightHint) = (
             TutorialScreen.StickHint("Walk", Anchor.BottomLeft, TutorialScreen.Keys("WASD"), TutorialScreen.Caption("or drag")),
             TutorialScreen.StickHint("Look", Anchor.BottomRight, TutorialScreen.Keys("←↑↓→"), TutorialScreen.Caption("or hold"), Icon(Icons.RightMouseButton, 40)));
@@ -71,9 +77,9 @@ static class Tutorial
             tutorialCanvasText = text,
             TabletButton = One<TabletOpener>().Node,
             trayList = [.. slots.Where(slot => slot.InteractionObject == InteractionObjectType.Tray).Skip(1)],
-            medicTutorialArrow = plane.Add(TutorialMarks.Arrow("First-aid kit arrow", new(0.048f, 1.634f, 14.033f), new(0.512f, 1.883f, 14.033f))),
+            medicTutorialArrow = plane.Add(Spinning(TutorialMarks.Arrow("First-aid kit arrow", new(0.048f, 1.634f, 14.033f), new(0.512f, 1.883f, 14.033f)))),
             fireTutorialArrow = plane.Add(TutorialMarks.Arrow("Extinguisher arrow", new(0.046f, 0.82f, 14.079f), new(0.55f, 0.484f, 14.079f))),
-            panelTutorialArrow = plane.Add(TutorialMarks.Arrow("Panel arrow", new(-0.116f, 1.635f, 11.349f), new(-0.42f, 1.635f, 11.36f))),
+            panelTutorialArrow = plane.Add(Spinning(TutorialMarks.Arrow("Panel arrow", new(-0.116f, 1.635f, 11.349f), new(-0.42f, 1.635f, 11.36f)))),
             trashTutorialArrow = plane.Add(TutorialMarks.Arrow("Trash bin arrow", new(-0.524f, 1.527f, 10.405f), new(-0.824f, 1.221f, 10.509f))),
             traysLidTutorialArrow = plane.Add(new Node("Tray arrow frame").Placed(Vector3.Up * TrayArrowLift)).Add(TutorialMarks.Arrow("Tray compartment arrow", new(1.023f, 0.814f, 11.444f), new(1.023f, 0.567f, 11.078f))),
             cupsLidTutorialArrow = plane.Add(TutorialMarks.Arrow("Cup compartment arrow", new(0.959f, 1.631f, 11.75f), new(0.967f, 1.631f, 12.067f))),
@@ -171,6 +177,7 @@ static class Tutorial
         // Out of the planes, the tablet is put away whole, for the journey's next-day button lies under it.
         var shopBack = tablet.Node.Find<PopupCloser>(includeInactive: true)!.Node.Require<Button>();
         var careerButton = journey.careerButton!;
+        var noticeClose = One<UnlockPopup>().Node.Find<PopupCloser>(includeInactive: true)!.Node.Require<Button>();
         var claim = new JourneyClaimTutorial
         {
             nextDayButton = journey.nextDayButton,
@@ -178,6 +185,7 @@ static class Tutorial
             toDisable = [journey.nextDayButton, careerButton],
             firstClaim = At(journey.Rect),
             next = At(journey.nextDayButton.Rect),
+            rewardClose = At(noticeClose.Rect, tilt: -20),
         };
         var purchase = new JourneyPlaneTutorial
         {
@@ -195,6 +203,7 @@ static class Tutorial
             plane = At(secondPlane.selectButton.Rect),
             back = At(shopBack.Rect, tilt: 20),
             next = At(journey.nextDayButton.Rect),
+            rewardClose = At(noticeClose.Rect, tilt: -20),
         };
 
         return new Node(
@@ -203,6 +212,12 @@ static class Tutorial
             new Node("Evenings", claim, purchase),
             Surface("Tutorial screen", Layer.Popups, Hud.WithinMargins(text, tapToContinue, questArrowPlace, gateBanner, leftHint, rightHint), hand));
     }
+
+    /// <summary>
+    /// The arrows that lie nearly across the cabin spin about its width: about their own shaft, or round a narrow cone
+    /// whose tip stays on the fixture. Steeper ones would swing round to point from inside the wall, so they keep still.
+    /// </summary>
+    static Node Spinning(Node arrow) => arrow.With(new TutorialArrowRotator());
 
     static TutorialHand.Target At(UiNode control, float tilt = 12) => new() { transform = control, rotation = Quaternion.Euler(0, 0, tilt) };
 

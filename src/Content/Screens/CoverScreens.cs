@@ -15,8 +15,9 @@ static class CoverScreens
 
     public static Node Loading()
     {
+        // It writes nothing, for the title before it and the fade after it write their own words where its would be.
         var loader = new SceneLoader { loadingPriority = LoadPriority.BelowNormal, slider = Bar() };
-        return Surface("Loading", Layer.Loading, loader, SkyPicture(), Emblem("Jumpseat", Theme.Type.Display), loader.slider).Fading(smoothing: Smoothing).Node;
+        return Surface("Loading", Layer.Loading, loader, SkyPicture(), Emblem("", Theme.Type.Display), loader.slider).Fading(smoothing: Smoothing).Node;
     }
 
     public static Node Fade()

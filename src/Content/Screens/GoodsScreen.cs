@@ -19,10 +19,10 @@ static class GoodsScreen
     {
         List<PurchaseableButton> buttons = [.. Products.Menu.Select(GoodsButton)];
         var goods = Box("Goods", new GridLayout(columns: 4, cellHeight: 236) { Spacing = Gap.Medium }, new OrderMenuManager { purchaseableButtons = [.. Enumerable.Reverse(buttons)] })
-            .Spanning(Anchor.TopLeft, Anchor.TopRight).With(buttons);
-        goods.Pivot = Anchor.Top;
-        var list = Box("List", new ScrollView(Axis.Vertical, goods), new Clip(), new ValidatorMenuSorter())
-            .Filling(right: CartWidth + Gap.Large, top: NoteHeight + Gap.Small).With(goods);
+            .With(buttons);
+        // With a bar beside it, as the menu's cards have, for the third row of goods lies below the fold.
+        var (list, _) = ScrollList(Axis.Vertical, goods);
+        list.With(new ValidatorMenuSorter()).Filling(right: CartWidth + Gap.Large, top: NoteHeight + Gap.Small);
 
         TabletScreen.Body(tab).With(
             Box("Note").Filling(right: CartWidth + Gap.Large).With(
@@ -53,7 +53,7 @@ static class GoodsScreen
         return panel.With(
             manager,
             Box("Heading", TightRow(Gap.Small)).At(Anchor.TopLeft, Gap.Medium, -Gap.Medium).Sized(0, 56).With(Icon(Icons.Cart, 48, Navy), Bold("Cart", Theme.Type.Strong, Navy)),
-            Box("Rows window", new ScrollView(Axis.Vertical, rows), new Clip()).Filling(Gap.Medium, Gap.Medium, top: 96, bottom: 2 * ButtonHeight + 3 * Gap.Medium).With(rows),
+            ScrollWindow(new ScrollView(Axis.Vertical, rows)).Filling(Gap.Medium, Gap.Medium, top: 96, bottom: 2 * ButtonHeight + 3 * Gap.Medium).With(rows),
 
             // The discount offer sits beside the full price, so that four products' rows fit above them.
             Box("Footer", Column(Gap.Medium)).At(Anchor.Bottom, y: Gap.Medium).Sized(CartWidth - 2 * Gap.Medium, 0).With(

@@ -9,6 +9,7 @@ static class JourneyScreen
     const float SlotWidth = 270;
     const float SlotHeight = 440;
     const float NoteHeight = 56;
+    const float RewardHeight = 184;
 
     /// <summary>How far above a slot's bottom the bar runs through the medals.</summary>
     const float BarHeight = 100;
@@ -54,7 +55,8 @@ static class JourneyScreen
             planesTab.ShowPanel();
         };
 
-        var window = Box("Window", new Clip()).Filling(top: NoteHeight + Gap.Small, bottom: ButtonHeight + Gap.Medium);
+        var scroll = new ScrollView(Axis.Horizontal, track);
+        var window = ScrollWindow(scroll).Filling(top: NoteHeight + Gap.Small, bottom: ButtonHeight + Gap.Medium);
         var manager = new JourneyPanelManager
         {
             journeyRewards = [.. Journey.Rewards],
@@ -64,7 +66,7 @@ static class JourneyScreen
             planesbutton = planesButton,
             nextDayButton = nextDay,
             closeButton = back,
-            scrollRect = window.Add(new ScrollView(Axis.Horizontal, track)),
+            scrollRect = scroll,
             careerButton = planes,
         };
         journeyTab.journeryScrollRect = manager.scrollRect;
@@ -86,7 +88,8 @@ static class JourneyScreen
     {
         var rewardIcon = Icon(Icons.Money, 100).At(Anchor.Top, y: -24);
         var rewardText = Bold("", Theme.Type.Strong, Navy, TextFit.Shrink).Filling(Gap.Small, Gap.Small, top: 124, bottom: Gap.Small);
-        var rewBG = Picture(rewardCard, Paper).Sized(200, 184).At(Anchor.Top, y: -Gap.Medium).With(
+        // Held by its bottom, so that a milestone's larger card grows upward, and its claim button stays clear of the medal.
+        var rewBG = Picture(rewardCard, Paper).Sized(200, RewardHeight).At(Anchor.Bottom, y: SlotHeight - Gap.Medium - RewardHeight).With(
             rewardIcon,
             rewardText,
             Box("Claimed", Picture(rewardCard, Color.White.WithAlpha(0.55f)).Filling()).Filling(),

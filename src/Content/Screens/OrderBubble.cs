@@ -9,7 +9,7 @@ public static class OrderBubble
     const float UnitsPerMetre = 400;
     const float TileSize = 60;
     const float TailHeight = 22;
-    const float RingSize = 52;
+    const float RingSize = 62;
     const float PaidHeight = 58;
 
     /// <summary>In metres, toward the camera from the middle of the passenger's head.</summary>
@@ -32,7 +32,9 @@ public static class OrderBubble
         // Patience runs out as the ring at the corner closes.
         var patience = Icon(Icons.PatienceRing, RingSize, Coral).Filling();
         patience.Radial = true;
-        var ring = Icon(Icons.PatienceRing, RingSize, Groove).At(Anchor.TopRight, x: RingSize / 3, y: RingSize / 3).With(patience);
+        // It sits on a disc of the bubble's paper, so that it reads against the cabin behind the bubble's corner.
+        var ring = Picture(FloatingPill, Paper).At(Anchor.TopRight, x: RingSize / 3, y: RingSize / 3).Sized(RingSize + Gap.Small, RingSize + Gap.Small).With(
+            Icon(Icons.PatienceRing, RingSize, Groove).With(patience));
         var bg = Picture(Card, Paper).At(Anchor.Bottom, y: TailHeight).Sized(firstSize.X, firstSize.Y).With(
             Icon(Icons.BubbleTail, TailHeight * 2, Paper).At(Anchor.Bottom, y: 2 - TailHeight * 2),
             call,

@@ -45,13 +45,15 @@ static class TutorialScreen
         return arrow;
     }
 
-    /// <summary>A big pulsing hint over a stick's corner, with the stick, its keys and the mouse.</summary>
+    /// <summary>A big pulsing hint laid on a stick's resting cradle, with the verb, its keys and the mouse just above it.</summary>
     public static UiNode StickHint(string verb, Vector2 corner, params IEnumerable<SceneObject> keys)
     {
-        var x = corner.X < 0.5f ? Gap.Large : -Gap.Large;
-        return Box($"{verb} hint", Column(Gap.Small)).At(corner, x, Sticks.HintHeight + Gap.Large + 230).Sized(460, 0).With(
-            Icon(Icons.StickHint, HintSize),
-            Picture(Pill, Navy.WithAlpha(0.85f)).Sized(0, 64).With([TightRow(Gap.Small, padding: 24), Bold(verb, Theme.Type.Body, Gold), .. keys])).Inactive();
+        var side = corner.X < 0.5f ? 1 : -1;
+        var overhang = (HintSize - Sticks.CradleSize) / 2;
+        return Box($"{verb} hint").Filling().With(
+            Icon(Icons.StickHint, HintSize).At(corner, side * (Sticks.RestInset - overhang), Sticks.RestLift - overhang),
+            Picture(Pill, Navy.WithAlpha(0.85f)).At(corner, side * Sticks.RestInset, Sticks.RestLift + Sticks.CradleSize + Gap.Medium).Sized(0, 64)
+                .With([TightRow(Gap.Small, padding: 24), Bold(verb, Theme.Type.Body, Gold), .. keys])).Inactive();
     }
 
     public static UiNode Keys(string keys) => Box("Keys", TightRow(4)).With(keys.Select(key => KeyCap($"{key}", height: 34)));

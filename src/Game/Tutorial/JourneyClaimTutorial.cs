@@ -11,6 +11,9 @@ public sealed class JourneyClaimTutorial : Component
     public TutorialHand.Target firstClaim;
     public TutorialHand.Target next;
 
+    /// <summary>The close button of the claimed reward's notice, which opens over the journey.</summary>
+    public TutorialHand.Target rewardClose;
+
     readonly TutorialHelper.ButtonHandler buttonHandler = new();
 
     public void OnJourneyEndingShown()
@@ -33,6 +36,7 @@ public sealed class JourneyClaimTutorial : Component
             firstClaim.transform = slot.Rect;
             hand.currentTarget = firstClaim;
             yield return Wait.For(TutorialHelper.WaitForButtonPress(claim));
+            yield return Wait.For(TutorialHelper.WaitForRewardNotice(hand, rewardClose));
         }
 
         yield return Wait.Frame;

@@ -15,6 +15,9 @@ public sealed class JourneyPlaneTutorial : Component
 
     public TutorialHand.Target firstClaim, career, buy, plane, back, next;
 
+    /// <summary>The close button of the claimed reward's notice, which opens over the journey.</summary>
+    public TutorialHand.Target rewardClose;
+
     readonly TutorialHelper.ButtonHandler buttonHandler = new();
 
     public void OnJourneyEndingShown()
@@ -37,6 +40,7 @@ public sealed class JourneyPlaneTutorial : Component
             firstClaim.transform = slot.Rect;
             hand.currentTarget = firstClaim;
             yield return Wait.For(TutorialHelper.WaitForButtonPress(claim));
+            yield return Wait.For(TutorialHelper.WaitForRewardNotice(hand, rewardClose));
         }
 
         buttonHandler.EnableButton(careerButton);

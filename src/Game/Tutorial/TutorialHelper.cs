@@ -10,6 +10,19 @@ public static class TutorialHelper
         yield return Wait.Until(() => args.tapped);
     }
 
+    /// <summary>
+    /// A routine to wait on after a reward is claimed: while the reward's notice covers the journey, the hand points at
+    /// the notice's close button, and the routine ends once the notice is put away.
+    /// </summary>
+    public static IEnumerable<Wait> WaitForRewardNotice(TutorialHand hand, TutorialHand.Target close)
+    {
+        if (UnlockPopup.instance is { isShown: true } notice)
+        {
+            hand.currentTarget = close;
+            yield return Wait.Until(() => !notice.isShown);
+        }
+    }
+
     /// <summary>Makes buttons non-interactable, and gives them back one by one or all at once.</summary>
     public sealed class ButtonHandler
     {

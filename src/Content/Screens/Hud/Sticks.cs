@@ -9,7 +9,8 @@ static class Sticks
 {
     public const float HintHeight = 52;
 
-    const float CradleSize = 184;
+    /// <summary>The walking stick's cradle rests this far in from the corner and up from the bottom, within the margins.</summary>
+    public const float CradleSize = 184, RestInset = Gap.Large, RestLift = HintHeight + Gap.Large;
     const float KnobSize = 68;
 
     static readonly Color glass = Navy.WithAlpha(0.62f);
@@ -17,7 +18,7 @@ static class Sticks
     public static UiNode Build()
     {
         var (released, pressed) = (Box("Released").Filling(), Box("Pressed").Filling());
-        var rest = Icon(Icons.StickCradle, CradleSize, Color.White.WithAlpha(0.55f)).At(Anchor.BottomLeft, Gap.Large, HintHeight + Gap.Large);
+        var rest = Icon(Icons.StickCradle, CradleSize, Color.White.WithAlpha(0.55f)).At(Anchor.BottomLeft, RestInset, RestLift);
         var walk = Stick(StickType.Left, KeyRole.MoveStick, released, pressed).Spanning(Anchor.BottomLeft, Anchor.Top);
         var look = Stick(StickType.Right, KeyRole.LookStick, released, pressed).Spanning(Anchor.Bottom, Anchor.TopRight);
 

@@ -10,7 +10,7 @@ public static partial class Icons
         Stroke("M40 6L44 2M42 14H47M8 6L4 2M6 14H1", 2.5f));
 
     /// <summary>A ring round the middle, which fills as time runs out.</summary>
-    public static readonly VectorSprite PatienceRing = Glyph(Stroke(Shape.CirclePath(24, 24, 19), 7));
+    public static readonly VectorSprite PatienceRing = Glyph(Stroke(Shape.CirclePath(24, 24, 17), 12));
 
     /// <summary>The point of a speech bubble, downward.</summary>
     public static readonly VectorSprite BubbleTail = Glyph(Solid("M8 0H40L24 24Z"));

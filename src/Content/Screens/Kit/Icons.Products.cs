@@ -137,11 +137,15 @@ public static partial class Icons
                 .. CupShapes(Color.Hex(0x553321), Palette.Wood),
                 new Shape("M20 21Q22 19 24 21Q26 19 28 21Q24 26 24 26Q20 23 20 21Z", Color.Hex(0xF3E2C7)),
             ]),
+        // A box of tissues with one drawn up out of it, as they stand in the galley, so that it reads as paper and not a cube.
         [ItemType.Napkin] = Glyph(
-            new Shape("M6 14L24 6L42 14L42 38L24 44L6 38Z", Color.White),
-            new Shape("M6 14L24 22L42 14M24 22V44", Theme.Mist, 2),
-            new Shape("M6 28L24 34L42 28", Palette.Teal, 3.5f),
-            new Shape("M6 14L24 6L42 14L42 38L24 44L6 38Z", edge, 1.5f)),
+            new Shape("M16 24Q14 12 21 5Q24 10 28 4Q35 12 32 24Z", Color.White),
+            new Shape("M21 9Q19 15 20 21M28 8Q29 15 28 21", Theme.Mist, 1.5f),
+            new Shape("M16 24Q14 12 21 5Q24 10 28 4Q35 12 32 24", edge, 1.5f),
+            new Shape("M6 21H42V40Q42 43 39 43H9Q6 43 6 40Z", Palette.Teal),
+            new Shape("M6 21H42V26H6Z", Color.Hex(0x7FD8D3)),
+            new Shape("M6 35Q15 31 24 35T42 35", Color.White, 2.5f),
+            new Shape("M6 21H42V40Q42 43 39 43H9Q6 43 6 40Z", edge, 1.5f)),
     };
 
     public static VectorSprite Of(ItemType type) => products[type];

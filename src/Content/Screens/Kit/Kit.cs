@@ -94,7 +94,7 @@ static class Kit
         list.Pivot = vertical ? Anchor.Top : Anchor.Left;
 
         var view = new ScrollView(axis, list);
-        var window = Panel(null, Color.Clear).With(view, new Clip(), list);
+        var window = ScrollWindow(view).With(list);
         var handle = Picture(Pill, Slate).Rect;
         var track = Panel(Pill, Groove.WithAlpha(0.6f)).With(handle).Rect;
         track.Add(new ScrollBar(view, handle));
@@ -114,6 +114,9 @@ static class Kit
 
         return (field, view);
     }
+
+    /// <summary>A clipped window that fingers don't pass through, so that a drag that starts between its cards still scrolls it.</summary>
+    public static UiNode ScrollWindow(ScrollView view) => Panel(null, Color.Clear).With(view, new Clip()).Rect;
 
     static Label Lettering(string text, float size, FontWeight weight, Color color, TextFit fit, Vector2? alignment) => new UiNode("Text").Add(
         new Label { Text = text, Size = size, Weight = weight, Color = color, Fit = fit, Alignment = alignment ?? Anchor.Center, Sprites = inlineSprites });
