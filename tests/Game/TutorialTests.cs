@@ -81,6 +81,32 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_newcomer_who_looks_up_and_clicks_quickly_is_led_on_to_the_tablet()
+    {
+        using var game = TestGame.NewPlayer();
+        game.WaitUntil(() => Director.leftJoystick.IsLive, limit: 2, "the hint to walk");
+        game.Controls.SetKey(Key.W, true);
+        game.WaitUntil(() => Director.rightJoystick.IsLive, limit: 2, "the hint to look, once the player walks");
+        game.Controls.SetKey(Key.W, false);
+
+        // A turn to the side alone leaves the hint up; the view has to be tilted too.
+        game.Controls.SetKey(Key.Right, true);
+        game.Wait(1);
+        game.Controls.SetKey(Key.Right, false);
+        Assert.True(Director.rightJoystick.IsLive, "The hint to look went with a turn to the side alone.");
+        game.Controls.SetKey(Key.Up, true);
+        game.WaitUntil(() => !Director.rightJoystick.IsLive, limit: 2, "the hint to look to go, once the view has tilted up");
+        game.Controls.SetKey(Key.Up, false);
+        game.WaitUntil(() => Director.TapToContinueText.IsLive, limit: 4, "the quest panel's hint to go on");
+
+        // A quick click, pressed and lifted before the next frame, as on a slow machine.
+        var middle = Engine.Screen.Size / 2;
+        game.Controls.SetLeftButton(true, middle);
+        game.Controls.SetLeftButton(false, middle);
+        game.WaitUntil(() => Director.TabletArrow.IsLive, limit: 2, "the arrow at the tablet's button, after one quick click");
+    }
+
+    [Fact]
     public void Each_arrow_of_the_first_plane_and_the_truck_ends_its_swing_close_by_its_thing_and_pointing_at_it()
     {
         using var game = ResumedAt(quests => quests.PlaceAndStock, tutorial: 3);

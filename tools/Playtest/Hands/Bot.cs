@@ -82,19 +82,22 @@ public sealed class Bot(PlayLoop loop) : Hands
             throw new StuckException($"a way from {Position} to {goal}", 0);
         }
 
-        Steer(within, $"the walk to {Path.Corners[^1]}");
+        Steer(within, $"the walk to {Path.Corners[^1]}", slidesOn: true);
         Settle();
     }
 
-    /// <summary>Waits, up to half a second, for the feet to come to rest after a walk, as the player slides to a stop.</summary>
+    /// <summary>
+    /// Waits, up to half a second, for the feet to come to rest after a walk, as the player slides to a stop. The speed is
+    /// first measured over a frame: the stick lets go only in the next, and at a low frame rate a frame's slide is long.
+    /// </summary>
     void Settle()
     {
         const float Still = 0.1f;
-        var last = Position;
+        Vector3? last = null;
         WaitFor(
             () =>
             {
-                var (speed, now) = (Vector3.Distance(Position, last) / FrameSeconds, Position);
+                var (speed, now) = (last is { } before ? Vector3.Distance(Position, before) / FrameSeconds : float.PositiveInfinity, Position);
                 last = now;
                 return speed < Still;
             },
@@ -175,6 +178,14 @@ public sealed class Bot(PlayLoop loop) : Hands
         // As a person does, the turn stops once the thing lights up as the target. Where a thing is seen from a few spots
         // only, the view may be blocked after all; another spot is tried.
         Face(thing, isOnIt: () => Target == thing);
+
+        // The view is smoothed, so it may drift on past a thing that lit up at its edge as the turn stopped; it is then
+        // turned to the thing's middle.
+        if (!WaitFor(() => Target == thing, limit: 1) && Sightline.AimAt(thing, Position) is { } middle)
+        {
+            LookAt(middle);
+        }
+
         if (!WaitFor(() => Target == thing, limit: 1))
         {
             Face(thing, elsewhere: true, isOnIt: () => Target == thing);

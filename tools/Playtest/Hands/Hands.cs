@@ -12,6 +12,9 @@ public abstract class Hands
     /// </summary>
     const float AimGain = 4.2f;
 
+    /// <summary>Seconds over which the player's speed eases off once the stick lets go; the feet slide on for about as long.</summary>
+    const float Easing = 1 / 12f;
+
     public static Vector3 Position => PlayerAccessor.instance.Node.Position;
 
     public static IInteractable? Target => InteractionManager.instance.currentObject;
@@ -75,16 +78,29 @@ public abstract class Hands
     /// </summary>
     /// <param name="within">How near the way's end is near enough.</param>
     /// <param name="what">The walk, to be told if it takes too long.</param>
-    protected void Steer(float within, string what)
+    /// <param name="slidesOn">
+    /// Whether the walk allows for the feet's stride and slide. At a low frame rate a frame's stride may be longer than the
+    /// aim is fine, so that the feet would step over the goal and back again; half a stride is near enough then. On the
+    /// last straight the key is let go as early as the feet would slide on, as a person does, or they would come to rest
+    /// that far past the goal.
+    /// </param>
+    protected void Steer(float within, string what, bool slidesOn = false)
     {
         var (end, length) = (Path.Corners[^1], Path.Corners.Zip(Path.Corners.Skip(1), Vector3.Distance).Sum());
 
+        var last = Position;
         bool HasArrived()
         {
+            var stride = Vector3.Distance(Position, last);
+            var (near, slide, distance) = slidesOn
+                ? (Math.Max(within, stride / 2), stride / (1 - MathF.Exp(-FrameSeconds / Easing)), Vector3.Distance(Position, end))
+                : (within, 0, Vector3.Distance(Position, end));
+            last = Position;
             NavMesh.FindPath(Position, end, Path);
-            var error = Turn(Path.Corners.FirstOrDefault(corner => Vector3.Distance(corner, Position) > within, end) with { Y = Eye.Position.Y });
-            Controls.SetKey(Key.W, error < 30);
-            return Vector3.Distance(Position, end) < within;
+            var next = Path.Corners.FirstOrDefault(corner => Vector3.Distance(corner, Position) > near, end);
+            var error = Turn(next with { Y = Eye.Position.Y });
+            Controls.SetKey(Key.W, error < 30 && (next != end || distance > slide));
+            return distance < near;
         }
 
         try
