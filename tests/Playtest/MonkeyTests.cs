@@ -13,6 +13,7 @@ public sealed class MonkeyTests : IDisposable
     [Theory]
     [InlineData(3)]
     [InlineData(12)]
+    [InlineData(26)]
     [InlineData(149)]
     public void After_the_monkey_the_bot_finishes_the_day(int seed)
     {

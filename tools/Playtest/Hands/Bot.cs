@@ -77,13 +77,60 @@ public sealed class Bot(PlayLoop loop) : Hands
     /// <param name="within">How near the goal is near enough.</param>
     public void WalkTo(Vector3 goal, float within = CloseEnough)
     {
-        if (!NavMesh.FindPath(Position, goal, Path) || !Path.IsComplete)
+        if ((!NavMesh.FindPath(Position, goal, Path) || !Path.IsComplete) && !(OpenDoorInTheWay() && NavMesh.FindPath(Position, goal, Path) && Path.IsComplete))
         {
             throw new StuckException($"a way from {Position} to {goal}", 0);
         }
 
         Steer(within, $"the walk to {Path.Corners[^1]}", slidesOn: true);
         Settle();
+    }
+
+    /// <summary>
+    /// Opens a shut door close by, as a player does who finds the way cut off, such as one who shut themself out of the
+    /// plane. It is worked from where the player stands, on whichever side that is.
+    /// </summary>
+    /// <returns>Whether a door was opened.</returns>
+    bool OpenDoorInTheWay()
+    {
+        const float Reach = 6;
+        var doors = PlaneManager.instance.planeController?.doorsHandler.doors ?? [];
+        if (doors.Where(door => !door.IsDoorOpen() && !door.IsDoorLocked()).MinBy(door => Vector3.Distance(door.Node.Position, Position)) is not { } shut
+            || Vector3.Distance(shut.Node.Position, Position) > Reach)
+        {
+            return false;
+        }
+
+        // A step up to the door, on this side of it, where it is in reach.
+        foreach (var side in (ReadOnlySpan<float>)[0.9f, -0.9f])
+        {
+            if (Sightline.AimAt(shut, Position) is null && NavMesh.FindPath(Position, shut.Node.ToWorld(Vector3.Right * side), Path) && Path.IsComplete)
+            {
+                Steer(CloseEnough, $"the walk up to '{shut.Node}'", slidesOn: true);
+                Settle();
+            }
+        }
+
+        if (Sightline.AimAt(shut, Position) is not { } aim)
+        {
+            return false;
+        }
+
+        LookAt(aim, isOnIt: () => Target == shut);
+        if (!WaitFor(() => Target == shut, limit: 1))
+        {
+            return false;
+        }
+
+        Press(Key.E);
+        if (!WaitFor(shut.IsDoorOpen, limit: 1))
+        {
+            return false;
+        }
+
+        // The way through opens with the door's swing.
+        Wait(2.7f);
+        return true;
     }
 
     /// <summary>
