@@ -5,6 +5,13 @@ public sealed partial class TutorialManager
 {
     const float FarewellSeconds = 4;
 
+    /// <summary>
+    /// How far the trolley's arrow leans back from straight down, so that from over the trolley's top it points down at
+    /// the handle. Behind the handle it would stand where the player stands to take the trolley, and fill the view.
+    /// </summary>
+    const float TrolleyArrowLean = 40;
+    const float TrolleyArrowFar = 0.35f, TrolleyArrowNear = 0.2f;
+
     public void TwelvethTutorial() => Run(TwelvethStep());
 
     public void ThirteenthTutorial() => Run(ThirteenthStep());
@@ -36,8 +43,9 @@ public sealed partial class TutorialManager
         var trolley = plane.troleyControllers[0];
 
         var trolleyArrow = ArrowCopy(luggageTutorialArrow, trolley.Node);
-        trolleyArrow.LocalRotation = Quaternion.Euler(0, 270, 90);
-        trolleyArrow.MoveLocal(new Vector3(0, 0, -0.8f), 1, new Vector3(0, 0, -1)).Eased(Ease.InOutCubic).Yoyo();
+        trolleyArrow.LocalRotation = Quaternion.Euler(TrolleyArrowLean, 0, 0);
+        var (handle, way) = (trolley.Node.ToLocal(trolley.centerPoint.Position), trolleyArrow.LocalRotation.Rotate(-Vector3.Up));
+        trolleyArrow.MoveLocal(handle - way * TrolleyArrowNear, 1, handle - way * TrolleyArrowFar).Eased(Ease.InOutCubic).Yoyo();
         yield return Wait.Until(() => IsHeld<TroleyController>() || IsComplete(TakeOutTrolleyQuest));
 
         RemoveArrow(trolleyArrow);
