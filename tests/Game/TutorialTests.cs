@@ -81,6 +81,28 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_newcomer_who_only_turns_sideways_and_clicks_quickly_is_led_on_to_the_tablet()
+    {
+        using var game = TestGame.NewPlayer();
+        game.WaitUntil(() => Director.leftJoystick.IsLive, limit: 2, "the hint to walk");
+        game.Controls.SetKey(Key.W, true);
+        game.WaitUntil(() => Director.rightJoystick.IsLive, limit: 2, "the hint to look, once the player walks");
+        game.Controls.SetKey(Key.W, false);
+
+        game.Controls.SetKey(Key.Right, true);
+        game.WaitUntil(() => !Director.rightJoystick.IsLive, limit: 2, "the hint to look to go, once the view has turned right");
+        game.Controls.SetKey(Key.Right, false);
+        Assert.Equal(0, CameraManager.instance.gameCam.Node.LocalRotation.X);
+        game.WaitUntil(() => Director.TapToContinueText.IsLive, limit: 4, "the quest panel's hint to go on");
+
+        // A quick click, pressed and lifted before the next frame, as on a slow machine.
+        var middle = Engine.Screen.Size / 2;
+        game.Controls.SetLeftButton(true, middle);
+        game.Controls.SetLeftButton(false, middle);
+        game.WaitUntil(() => Director.TabletArrow.IsLive, limit: 2, "the arrow at the tablet's button, after one quick click");
+    }
+
+    [Fact]
     public void Each_arrow_of_the_first_plane_and_the_truck_ends_its_swing_close_by_its_thing_and_pointing_at_it()
     {
         using var game = ResumedAt(quests => quests.PlaceAndStock, tutorial: 3);

@@ -66,5 +66,5 @@ static class TutorialScreen
             TightRow(Gap.Small, padding: 36),
             Icon(Icons.Gate, 48),
             Bold("", Theme.Type.Strong, Color.White),
-            Text("is your gate: follow the line", Theme.Type.Body, Color.White)).Inactive().Rect;
+            Text("is your gate: follow the yellow arrows", Theme.Type.Body, Color.White)).Inactive().Rect;
 }

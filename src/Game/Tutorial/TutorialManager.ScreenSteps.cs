@@ -51,8 +51,10 @@ public sealed partial class TutorialManager
         yield return Wait.Seconds(Beat);
 
         rightJoystick.Active = true;
-        var pitch = CameraManager.instance.gameCam.Node.Rotation.X;
-        yield return Wait.Until(() => CameraManager.instance.gameCam.Node.Rotation.X != pitch);
+
+        // Any turn counts: a level view turned only sideways keeps its rotation's x, and a newcomer would wait for ever.
+        var view = CameraManager.instance.gameCam.Node.Rotation;
+        yield return Wait.Until(() => CameraManager.instance.gameCam.Node.Rotation != view);
 
         rightJoystick.Active = false;
         tutorialCanvasText.HideCanvas();

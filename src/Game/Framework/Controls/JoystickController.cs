@@ -28,6 +28,9 @@ public sealed class JoystickController : Component, IPointerHandler
 
     /// <summary>The stick obeys one finger, so that a stray click doesn't let go of a held key.</summary>
     Finger? holder;
+
+    /// <summary>A quick click on a slow frame is pressed and lifted before anything asks; it still counts until the frame ends.</summary>
+    bool pressedThisFrame;
     bool isActive = true;
     bool firstTouch = true;
     Vector3 input;
@@ -41,7 +44,7 @@ public sealed class JoystickController : Component, IPointerHandler
         Right,
     }
 
-    public bool pointerInside => holder is not null;
+    public bool pointerInside => holder is not null || pressedThisFrame;
 
     /// <summary>In pixels, which change with the window.</summary>
     float stickRange => stick.Width * ScreenCanvas.Scale;
@@ -63,6 +66,7 @@ public sealed class JoystickController : Component, IPointerHandler
 
     void IPointerHandler.OnPress(Finger finger)
     {
+        pressedThisFrame = true;
         if (holder is null)
         {
             holder = finger;
@@ -117,6 +121,8 @@ public sealed class JoystickController : Component, IPointerHandler
             lastEventData = null;
         }
     }
+
+    protected override void OnLateUpdate() => pressedThisFrame = false;
 
     void CenterOn(Vector3 position)
     {
