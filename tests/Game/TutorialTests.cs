@@ -156,7 +156,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_trolley_s_arrow_comes_down_at_its_handle_from_over_the_trolley_and_goes_once_the_trolley_is_held()
+    public void The_trolley_s_arrow_comes_down_at_its_handle_from_above_and_goes_once_the_trolley_is_held()
     {
         using var game = ResumedAt(quests => quests.MealPrep, tutorial: 5);
         var trolley = game.Plane.troleyControllers[0];
@@ -168,7 +168,7 @@ public sealed class TutorialTests
 
         // Behind the handle, the arrow would stand where the player stands to take the trolley, and fill the view.
         var (over, down) = (trolley.Node.ToLocal(tip), trolley.Node.ToLocal(handle));
-        Assert.True(over.Z > down.Z && over.Y > down.Y, $"The trolley's arrow stands at {over}, not over the trolley from its handle at {down}.");
+        Assert.True(over.Z > down.Z - 0.05f && over.Y > down.Y, $"The trolley's arrow stands at {over}, not over its handle at {down}.");
 
         game.Crew.Use(trolley);
         game.Step(2);

@@ -6,11 +6,10 @@ public sealed partial class TutorialManager
     const float FarewellSeconds = 4;
 
     /// <summary>
-    /// How far the trolley's arrow leans back from straight down, so that from over the trolley's top it points down at
-    /// the handle. Behind the handle it would stand where the player stands to take the trolley, and fill the view.
+    /// How high over the trolley's handle the tip of its arrow bobs, pointing down at it. The handle stands out of the
+    /// trolley's bay; behind the handle the arrow would stand where the player stands to take the trolley, and fill the view.
     /// </summary>
-    const float TrolleyArrowLean = 40;
-    const float TrolleyArrowFar = 0.35f, TrolleyArrowNear = 0.2f;
+    const float TrolleyArrowLow = 0.12f, TrolleyArrowHigh = 0.24f;
 
     public void TwelvethTutorial() => Run(TwelvethStep());
 
@@ -43,9 +42,9 @@ public sealed partial class TutorialManager
         var trolley = plane.troleyControllers[0];
 
         var trolleyArrow = ArrowCopy(luggageTutorialArrow, trolley.Node);
-        trolleyArrow.LocalRotation = Quaternion.Euler(TrolleyArrowLean, 0, 0);
-        var (handle, way) = (trolley.Node.ToLocal(trolley.centerPoint.Position), trolleyArrow.LocalRotation.Rotate(-Vector3.Up));
-        trolleyArrow.MoveLocal(handle - way * TrolleyArrowNear, 1, handle - way * TrolleyArrowFar).Eased(Ease.InOutCubic).Yoyo();
+        trolleyArrow.LocalRotation = Quaternion.Identity;
+        var handle = trolley.Node.ToLocal(trolley.centerPoint.Position);
+        trolleyArrow.MoveLocal(handle + Vector3.Up * TrolleyArrowLow, 1, handle + Vector3.Up * TrolleyArrowHigh).Eased(Ease.InOutCubic).Yoyo();
         yield return Wait.Until(() => IsHeld<TroleyController>() || IsComplete(TakeOutTrolleyQuest));
 
         RemoveArrow(trolleyArrow);
