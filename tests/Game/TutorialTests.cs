@@ -81,7 +81,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_newcomer_who_only_turns_sideways_and_clicks_quickly_is_led_on_to_the_tablet()
+    public void A_newcomer_who_looks_up_and_clicks_quickly_is_led_on_to_the_tablet()
     {
         using var game = TestGame.NewPlayer();
         game.WaitUntil(() => Director.leftJoystick.IsLive, limit: 2, "the hint to walk");
@@ -89,10 +89,14 @@ public sealed class TutorialTests
         game.WaitUntil(() => Director.rightJoystick.IsLive, limit: 2, "the hint to look, once the player walks");
         game.Controls.SetKey(Key.W, false);
 
+        // A turn to the side alone leaves the hint up; the view has to be tilted too.
         game.Controls.SetKey(Key.Right, true);
-        game.WaitUntil(() => !Director.rightJoystick.IsLive, limit: 2, "the hint to look to go, once the view has turned right");
+        game.Wait(1);
         game.Controls.SetKey(Key.Right, false);
-        Assert.Equal(0, CameraManager.instance.gameCam.Node.LocalRotation.X);
+        Assert.True(Director.rightJoystick.IsLive, "The hint to look went with a turn to the side alone.");
+        game.Controls.SetKey(Key.Up, true);
+        game.WaitUntil(() => !Director.rightJoystick.IsLive, limit: 2, "the hint to look to go, once the view has tilted up");
+        game.Controls.SetKey(Key.Up, false);
         game.WaitUntil(() => Director.TapToContinueText.IsLive, limit: 4, "the quest panel's hint to go on");
 
         // A quick click, pressed and lifted before the next frame, as on a slow machine.

@@ -51,10 +51,8 @@ public sealed partial class TutorialManager
         yield return Wait.Seconds(Beat);
 
         rightJoystick.Active = true;
-
-        // Any turn counts: a level view turned only sideways keeps its rotation's x, and a newcomer would wait for ever.
-        var view = CameraManager.instance.gameCam.Node.Rotation;
-        yield return Wait.Until(() => CameraManager.instance.gameCam.Node.Rotation != view);
+        var pitch = CameraManager.instance.gameCam.Node.Rotation.X;
+        yield return Wait.Until(() => CameraManager.instance.gameCam.Node.Rotation.X != pitch);
 
         rightJoystick.Active = false;
         tutorialCanvasText.HideCanvas();

@@ -15,6 +15,9 @@ public sealed class Bot(PlayLoop loop)
     const float AimGain = 4.2f;
     const float CloseEnough = 0.3f;
 
+    /// <summary>Seconds over which the player's speed eases off once the stick lets go; the feet slide on for about as long.</summary>
+    const float Easing = 1 / 12f;
+
     /// <summary>How far apart the spots may lie from which a thing is faced, that count as one place to walk to.</summary>
     const float SpotsAbout = 0.6f;
 
@@ -114,12 +117,20 @@ public sealed class Bot(PlayLoop loop)
 
         var (end, length) = (path.Corners[^1], path.Corners.Zip(path.Corners.Skip(1), Vector3.Distance).Sum());
 
+        // At a low frame rate a frame's stride may be longer than the aim is fine, so that the feet would step over the goal
+        // and back again; half a stride is near enough then. On the last straight the key is let go as early as the feet
+        // would slide on, as a person does, or they would come to rest that far past the goal.
+        var last = Position;
         bool HasArrived()
         {
+            var stride = Vector3.Distance(Position, last);
+            var (near, slide, distance) = (Math.Max(within, stride / 2), stride / (1 - MathF.Exp(-FrameSeconds / Easing)), Vector3.Distance(Position, end));
+            last = Position;
             NavMesh.FindPath(Position, end, path);
-            var error = Turn(path.Corners.FirstOrDefault(corner => Vector3.Distance(corner, Position) > within, end) with { Y = Eye.Position.Y });
-            Controls.SetKey(Key.W, error < 30);
-            return Vector3.Distance(Position, end) < within;
+            var next = path.Corners.FirstOrDefault(corner => Vector3.Distance(corner, Position) > near, end);
+            var error = Turn(next with { Y = Eye.Position.Y });
+            Controls.SetKey(Key.W, error < 30 && (next != end || distance > slide));
+            return distance < near;
         }
 
         try
@@ -134,15 +145,18 @@ public sealed class Bot(PlayLoop loop)
         Settle();
     }
 
-    /// <summary>Waits, up to half a second, for the feet to come to rest after a walk, as the player slides to a stop.</summary>
+    /// <summary>
+    /// Waits, up to half a second, for the feet to come to rest after a walk, as the player slides to a stop. The speed is
+    /// first measured over a frame: the stick lets go only in the next, and at a low frame rate a frame's slide is long.
+    /// </summary>
     void Settle()
     {
         const float Still = 0.1f;
-        var last = Position;
+        Vector3? last = null;
         WaitFor(
             () =>
             {
-                var (speed, now) = (Vector3.Distance(Position, last) / FrameSeconds, Position);
+                var (speed, now) = (last is { } before ? Vector3.Distance(Position, before) / FrameSeconds : float.PositiveInfinity, Position);
                 last = now;
                 return speed < Still;
             },
@@ -250,6 +264,14 @@ public sealed class Bot(PlayLoop loop)
         // As a person does, the turn stops once the thing lights up as the target. Where a thing is seen from a few spots
         // only, the view may be blocked after all; another spot is tried.
         Face(thing, isOnIt: () => Target == thing);
+
+        // The view is smoothed, so it may drift on past a thing that lit up at its edge as the turn stopped; it is then
+        // turned to the thing's middle.
+        if (!WaitFor(() => Target == thing, limit: 1) && Sightline.AimAt(thing, Position) is { } middle)
+        {
+            LookAt(middle);
+        }
+
         if (!WaitFor(() => Target == thing, limit: 1))
         {
             Face(thing, elsewhere: true, isOnIt: () => Target == thing);
