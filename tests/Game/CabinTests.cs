@@ -88,6 +88,19 @@ public sealed class CabinTests
     }
 
     [Fact]
+    public void In_a_window_twice_as_wide_as_high_the_mouse_opens_every_bin()
+    {
+        using var game = ResumedAt(quests => quests.CheckPlane);
+        Screen.Resize(new Vector2(2560, 1080));
+        game.Step();
+        foreach (var bin in game.Plane.luggagesHandler.GetClosed())
+        {
+            game.Crew.Use(bin);
+            game.WaitUntil(() => bin.isLuggageOpen, limit: 2, $"'{bin.Node}' to open");
+        }
+    }
+
+    [Fact]
     public void About_one_bin_in_three_is_found_open_at_the_start_of_a_day()
     {
         using var game = ResumedAt(quests => quests.CheckPlane, plane: 4);

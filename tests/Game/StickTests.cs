@@ -78,6 +78,32 @@ public sealed class StickTests : IDisposable
         Assert.Equal(0, Look.visibility.alpha.currentValue);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(720, 1280)]
+    public void The_mouse_turns_the_view_as_far_whatever_the_shape_of_the_window(int width, int height)
+    {
+        static Vector2 Angles(Vector3 way) => new Vector2(MathF.Atan2(way.X, way.Z), MathF.Asin(way.Normalized.Y)) * 180 / MathF.PI;
+        var eye = CameraManager.instance.gameCam.Node;
+        Screen.Resize(new Vector2(width, height));
+        game.Step();
+        var start = Angles(eye.Forward);
+        game.Controls.SetRightButton(true);
+        Turn(Vector2.Zero);
+        Turn(Vector2.Zero);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Turn(new Vector2(10, 2));
+        }
+
+        game.Wait(1);
+        var (aim, turned) = (PlayerAimManager.instance, Angles(eye.Forward) - start);
+        var degreesPerPixel = aim.sensitivity * aim.sensitivityMultiplier;
+        var (expected, actual) = (new Vector2(600, 120) * degreesPerPixel, new Vector2(MathF.IEEERemainder(turned.X, 360), Math.Abs(turned.Y)));
+        Assert.True(Vector2.Distance(expected, actual) < 0.1f, $"At {width}x{height} the view turned {actual} degrees for {expected}.");
+    }
+
     void MoveTo(Vector2 point)
     {
         game.Controls.MoveMouse(point, Vector2.Zero);

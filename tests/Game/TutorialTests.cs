@@ -160,7 +160,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_trolley_s_arrow_comes_at_its_handle_from_the_galley_and_goes_once_the_trolley_is_held()
+    public void The_trolley_s_arrow_comes_down_at_its_handle_from_above_and_goes_once_the_trolley_is_held()
     {
         using var game = ResumedAt(quests => quests.MealPrep, tutorial: 5);
         var trolley = game.Plane.troleyControllers[0];
@@ -169,6 +169,10 @@ public sealed class TutorialTests
         var (tip, handle) = (arrow.Position, trolley.centerPoint.Position);
         Assert.True(Vector3.Distance(tip, handle) < 0.7f, $"The trolley's arrow ends {Vector3.Distance(tip, handle):0.00} m from its handle.");
         Assert.True(Vector3.Dot(Vector3.Normalize(handle - tip), arrow.Rotation.Rotate(-Vector3.Up)) > 0.6f, "The trolley's arrow points away from it.");
+
+        // Behind the handle, the arrow would stand where the player stands to take the trolley, and fill the view.
+        var (over, down) = (trolley.Node.ToLocal(tip), trolley.Node.ToLocal(handle));
+        Assert.True(over.Z > down.Z - 0.05f && over.Y > down.Y, $"The trolley's arrow stands at {over}, not over its handle at {down}.");
 
         game.Crew.Use(trolley);
         game.Step(2);

@@ -9,7 +9,7 @@ public sealed record PlayOptions(int Days, int Seed, int? Plane, int FramesPerSe
     /// <summary>Whether the game is quit and launched again once in each quest, on the reward sheet and in the journey.</summary>
     public bool RestartEveryQuest { get; init; }
 
-    /// <summary>The size of the real window that the pictures are taken in.</summary>
+    /// <summary>The size of the real window that the pictures are taken in, or of the screen that a run without one is played on.</summary>
     public (int Width, int Height) Size { get; init; } = (1280, 720);
 
     /// <summary>What is wrong with the options, if anything.</summary>
@@ -25,6 +25,6 @@ public sealed record PlayOptions(int Days, int Seed, int? Plane, int FramesPerSe
     public PlayLoop Open(string folder)
     {
         var platform = new Platform { DataFolder = folder, Seed = Seed };
-        return Shots is null ? new HeadlessLoop(platform, 1f / FramesPerSecond) : new WindowLoop(platform, 1f / FramesPerSecond, Size.Width, Size.Height);
+        return Shots is null ? new HeadlessLoop(platform, 1f / FramesPerSecond, Size.Width, Size.Height) : new WindowLoop(platform, 1f / FramesPerSecond, Size.Width, Size.Height);
     }
 }

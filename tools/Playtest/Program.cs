@@ -19,7 +19,7 @@ static class Program
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Play in the real window, and keep a picture of each element and each popup here" };
         var ledger = new Option<bool>("--ledger") { Description = "Print the money whenever it changes, with the game time, and the time alone in between" };
         var helpers = new Option<bool>("--helpers") { Description = "Hire both crew helpers first, with money put in the save for them, and leave their chores to them" };
-        var size = new Option<string>("--size") { HelpName = "WxH", Description = "The size of the window that the pictures are taken in", DefaultValueFactory = _ => "1280x720" };
+        var size = new Option<string>("--size") { HelpName = "WxH", Description = "The size of the window that the pictures are taken in, or of the screen played on without one", DefaultValueFactory = _ => "1280x720" };
         var restart = new Option<bool>("--restart-every-quest") { Description = "Quit and launch again once in each quest, on the reward sheet and in the journey" };
 
         var play = new Command("play", "Plays days of the game with keys and the mouse, and tells where it got stuck") { days, seed, plane, fps, dataDir, shots, size, ledger, helpers, restart };

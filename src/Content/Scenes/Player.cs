@@ -10,6 +10,9 @@ static class Player
     /// <summary>Low on the right of the view, where a carried thing hides the least.</summary>
     static readonly Vector3 hand = new(0.3f, -0.31f, 0.62f);
 
+    /// <summary>The other hand, lower, as a bag hangs: only its top shows at the bottom left, as it is larger than what the hand carries.</summary>
+    static readonly Vector3 bagHand = new(-0.34f, -0.44f, 0.62f);
+
     static readonly Mesh bag = Model.Of(mesh =>
     {
         mesh.Lathe([new(0, -0.16f), new(0.13f, -0.14f), new(0.17f, -0.03f), new(0.12f, 0.09f), new(0.025f, 0.16f), new(0.07f, 0.23f), new(0, 0.2f)], Palette.Rubber, segments: 9);
@@ -21,7 +24,7 @@ static class Player
     public static Node Build(Vector3 start)
     {
         var agent = new NavAgent { Kind = AgentKinds.Crew, Enabled = false };
-        var trash = new PlayerThrashController { thrashBag = TrashBag().Placed(Eye + hand with { X = -hand.X }).Inactive(), thrashBagTemplate = TrashBag };
+        var trash = new PlayerThrashController { thrashBag = TrashBag().Placed(Eye + bagHand).Inactive(), thrashBagTemplate = TrashBag };
         var interaction = new InteractionManager
         {
             holdPoint = new Node("Hand", new HandClearance { rest = hand }) { LocalPosition = hand, Layer = Layers.IgnoreRaycast },

@@ -5,6 +5,12 @@ public sealed partial class TutorialManager
 {
     const float FarewellSeconds = 4;
 
+    /// <summary>
+    /// How high over the trolley's handle the tip of its arrow bobs, pointing down at it. The handle stands out of the
+    /// trolley's bay; behind the handle the arrow would stand where the player stands to take the trolley, and fill the view.
+    /// </summary>
+    const float TrolleyArrowLow = 0.12f, TrolleyArrowHigh = 0.24f;
+
     public void TwelvethTutorial() => Run(TwelvethStep());
 
     public void ThirteenthTutorial() => Run(ThirteenthStep());
@@ -36,8 +42,9 @@ public sealed partial class TutorialManager
         var trolley = plane.troleyControllers[0];
 
         var trolleyArrow = ArrowCopy(luggageTutorialArrow, trolley.Node);
-        trolleyArrow.LocalRotation = Quaternion.Euler(0, 270, 90);
-        trolleyArrow.MoveLocal(new Vector3(0, 0, -0.8f), 1, new Vector3(0, 0, -1)).Eased(Ease.InOutCubic).Yoyo();
+        trolleyArrow.LocalRotation = Quaternion.Identity;
+        var handle = trolley.Node.ToLocal(trolley.centerPoint.Position);
+        trolleyArrow.MoveLocal(handle + Vector3.Up * TrolleyArrowLow, 1, handle + Vector3.Up * TrolleyArrowHigh).Eased(Ease.InOutCubic).Yoyo();
         yield return Wait.Until(() => IsHeld<TroleyController>() || IsComplete(TakeOutTrolleyQuest));
 
         RemoveArrow(trolleyArrow);
