@@ -16,7 +16,7 @@ public sealed class DesktopHost : IDisposable
     readonly GameWindow window;
     readonly WindowEvents events;
     readonly SceneRenderer renderer;
-    readonly Typefaces typefaces = new();
+    readonly Typefaces typefaces;
     readonly SkiaPainter painter;
     readonly Speakers? speakers;
     readonly Rumble rumble;
@@ -25,7 +25,11 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost(int width, int height)
     {
+        // The typeface and the painting library load while the window opens.
+        var loading = Task.Run(() => new Typefaces());
         window = new GameWindow(width, height);
+        typefaces = loading.GetAwaiter().GetResult();
+
         painter = new SkiaPainter(typefaces);
         renderer = new SceneRenderer(window.Gl, new PanelTextures(window.Gl, painter), window.IsSoftwareRendered ? MostPixelsSmoothedInSoftware : int.MaxValue);
         speakers = Speakers.Open();

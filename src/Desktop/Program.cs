@@ -29,6 +29,7 @@ static class Program
     static int Play(LaunchOptions options)
     {
         PrepareDataFolder(options.DataFolder);
+        LaunchProfile.Start(options.DataFolder);
         using var folderLock = FolderLock.TryTake(options.DataFolder)
             ?? throw new LaunchException($"another copy of the game is playing on the data folder '{options.DataFolder}'. Close it, or choose another with --data-dir.");
         using var host = new DesktopHost(options.Width, options.Height);

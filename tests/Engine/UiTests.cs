@@ -115,11 +115,51 @@ public sealed class UiTests : Sandbox
         WaitUntil(() => confetti.Count == 0, limit: 2);
     }
 
+    [Fact]
+    public void A_recording_of_the_screen_allocates_nothing_and_tells_what_is_covered_what_moved_and_what_a_moving_clip_holds()
+    {
+        var card = canvas.Add(new UiNode("Card").At(Anchor.BottomLeft, 100, 100).Sized(200, 100).With(new Image { Sprite = PanelSprite.Plain }));
+        var window = canvas.Add(new UiNode("Window").At(Anchor.TopRight, -100, -100).Sized(300, 300).With(new Clip()));
+        var item = window.Add(new UiNode("Item").Sized(100, 100).With(new Image { Sprite = PanelSprite.Plain }));
+        var drawing = new ScreenDrawing();
+        Step();
+        drawing.Record(Screen.Size);
+        Assert.Equal([new Rect(Vector2.Zero, Screen.Size)], drawing.Changes);
+        Assert.All([card, item], shown => Assert.Contains(drawing.Covered, part => part.Contains(Corners(shown).Min) && part.Contains(Corners(shown).Max)));
+        Assert.InRange(drawing.Covered.Sum(part => part.Width * part.Height) / (Screen.Width * Screen.Height), 0.01f, 0.2f);
+        drawing.Record(Screen.Size);
+        Assert.Empty(drawing.Changes);
+
+        // Both of its recordings have now grown to size.
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        drawing.Record(Screen.Size);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        // The item stays where it is in its window, but the window takes it along.
+        foreach (var (moved, seen) in new[] { (card, card), (window, item) })
+        {
+            var before = Corners(seen);
+            moved.AnchoredPosition += new Vector2(50, 0);
+            Step();
+            drawing.Record(Screen.Size);
+            var after = Corners(seen);
+            var change = Assert.Single(drawing.Changes);
+            Assert.All([before.Min, before.Max, after.Min, after.Max], corner => Assert.True(change.Contains(corner), $"{corner} lies outside {change}"));
+            Assert.InRange(change.Width * change.Height, 1, 1.5f * (after.Max.X - before.Min.X + 8) * (after.Max.Y - before.Min.Y + 8));
+        }
+    }
+
     Button CountingButton()
     {
         var button = new UiNode("Button").With(new Image { CatchesPointer = true }).Add(new Button());
         button.TappedEvent += () => taps++;
         return button;
+    }
+
+    static Rect Corners(UiNode rect)
+    {
+        var (min, max) = (rect.ScreenPoint(Vector2.Zero), rect.ScreenPoint(Vector2.One));
+        return new Rect(min, max - min);
     }
 
     sealed class PanelSpotter : IPainter

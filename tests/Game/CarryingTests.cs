@@ -1,3 +1,4 @@
+using Jumpseat.Content.Planes;
 using Jumpseat.Desktop.Input;
 using static Jumpseat.Tests.Support.ScriptedDay;
 
@@ -35,6 +36,31 @@ public sealed class CarryingTests
         Assert.Equal((1, 1), (game.Plane.GetPlacedCupsCount(), game.Plane.GetPlacedNapkinsCount()));
         game.Crew.Use(The<TissueController>());
         Assert.Equal(0, game.Plane.GetPlacedNapkinsCount());
+    }
+
+    [Fact]
+    public void What_is_carried_up_to_a_wall_stays_in_front_of_it_and_goes_back_out_with_room()
+    {
+        using var game = ResumedAt(quests => quests.PlaceAndStock);
+        var (crew, plane, hand) = (game.Crew, game.Plane.Node, InteractionManager.instance.holdPoint);
+        var rest = hand.LocalPosition;
+        crew.Use(game.Plane.doorsHandler.GetCargoDoor()!);
+        var cups = The<CupsController>();
+        crew.Use(cups);
+
+        // Pressed against the cockpit's wall, the hand's place would lie beyond it.
+        crew.WalkTo(plane.ToWorld(new Vector3(0, 0, Hull.Bulkhead - 0.5f)));
+        crew.LookAt(plane.ToWorld(new Vector3(0, 1.62f, Hull.Bulkhead + 1)));
+        game.Controls.SetKey(Key.W, true);
+        game.Wait(1);
+        game.Controls.SetKey(Key.W, false);
+        var eye = plane.ToLocal(CameraManager.instance.gameCam.Node.Position);
+        Assert.True(eye.Z + rest.Z > Hull.Bulkhead + 0.2f, $"the wall is not close enough to be in the hand's way, with the eye at {eye}");
+        Assert.InRange(plane.ToLocal(cups.Node.Position).Z, 0, Hull.Bulkhead - 0.05f);
+
+        crew.WalkTo(plane.ToWorld(new Vector3(0, 0, 7)));
+        crew.LookAt(plane.ToWorld(new Vector3(0, 1.2f, 2)));
+        Near.Equal(rest, hand.LocalPosition);
     }
 
     [Fact]

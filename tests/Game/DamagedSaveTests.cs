@@ -13,6 +13,7 @@ public sealed class DamagedSaveTests
         "Integers_Int32_Database.velko", "Floats_Single_Database.velko", "journeyClaimState_Boolean_Database.velko",
         "boughtStates_Boolean_Database.velko", InventoryManager.SAVE_NAME + ".velko", InFlightMenuManager.Save.SAVE_NAME + ".velko",
         SettingsPopUp.SAVE_NAME + ".velko", Fleet.CardSaveName(0) + ".velko", Fleet.CardSaveName(1) + ".velko", Preferences.FileName,
+        "helper_states_Boolean_Database.velko", "helper_timers_Single_Database.velko",
     ];
 
     /// <summary>What a crash, a full disk or a careless hand can make of a file, from its sound text.</summary>
@@ -62,6 +63,10 @@ public sealed class DamagedSaveTests
     [InlineData("Settings_data", """{"soundState":true,"hapticState":true,"sensitivity":1e38}""")]
     [InlineData("Settings_data", """{"soundState":true,"hapticState":true,"sensitivity":-300}""")]
     [InlineData("preferences", """{"velko_game_version":999,"velko_install_date":"yesterday","RateUsShown":"yes","LicenseLvl1_isAvailable":-1,"_tutorialIndex":-7}""")]
+    [InlineData("preferences", """{"_tutorialIndex":999,"FreeMoneyButtonPressCount":-4,"FreeMoneyLastResetTime":"9999-12-31T23:59:59.9999999Z"}""")]
+    [InlineData("helper_states_Boolean_Database", """{"data":[{"value":true,"key":"Nobody"},{"value":true,"key":""}]}""")]
+    [InlineData("helper_timers_Single_Database", """{"data":[{"value":3.4e38,"key":"Service"},{"value":-1e30,"key":"Control"},{"value":5,"key":"Nobody"}]}""")]
+    [InlineData("helper_timers_Single_Database", """{"data":[{"value":1e39,"key":"Control"}]}""", "helper_timers_Single_Database: 'Control' is too large")]
     public void Absurd_values_in_a_sound_file_let_the_day_be_played_to_its_end(string file, string text, string? error = null)
     {
         using var game = Prepared();
@@ -84,7 +89,7 @@ public sealed class DamagedSaveTests
             ? sound[other].Replace($$"""{"value":{{game.Quests.InOrder.IndexOf(game.Quests.PlaceAndStock)}},"key":"quest_index"}""", $$"""{"value":{{game.Quests.InOrder.IndexOf(game.Quests.OrderItems)}},"key":"quest_index"}""", StringComparison.Ordinal)
             : sound[other];
 
-    /// <summary>A later day, at its stocking, with cola and chips on its menu and in stock, the settings changed, and a second plane bought.</summary>
+    /// <summary>A later day, at its stocking, with cola and chips on its menu and in stock, the settings changed, a second plane bought and a helper hired.</summary>
     static TestGame Prepared()
     {
         var quests = new DayQuests();
@@ -97,6 +102,11 @@ public sealed class DamagedSaveTests
             InventoryManager.SAVE_NAME);
         SaveUtility.GlobalBools.Set("Chips", false);
         SaveUtility.GlobalFloats.Set("n_Money_count", 1234.5f);
+
+        // The service helper hired for good, and no helper's while carried over, as the last day's end left it.
+        HelperStateManager.Save.states.Set("Service", true);
+        HelperStateManager.Save.timers.Set("Service", -1);
+        HelperStateManager.Save.timers.Set("Control", -1);
         game.Launch().WaitForDay();
         game.RestartEngine();
         return game;

@@ -51,7 +51,9 @@ public sealed class FreeOfferTests
     [InlineData("a while ago", "23:59:59")]
     [InlineData("2030-01-01T11:00:00.0000000Z", "22:59:59")]
     [InlineData("2029-12-31T11:00:00.0000000Z", "GET FREE")]
-    public void A_rest_runs_from_its_stored_start_and_a_start_that_is_missing_or_unreadable_counts_as_now(string stored, string shown)
+    [InlineData("2030-01-01T18:00:00.0000000Z", "23:59:59")]
+    [InlineData("2099-06-01T00:00:00.0000000Z", "23:59:59")]
+    public void A_rest_runs_from_its_stored_start_and_a_start_that_is_missing_unreadable_or_still_to_come_counts_as_now(string stored, string shown)
     {
         using var game = AdBreakTests.Resumed("{}", () =>
         {
@@ -62,6 +64,30 @@ public sealed class FreeOfferTests
         game.Clock.Now += TimeSpan.FromSeconds(1);
         game.Step();
         Assert.Equal((shown, shown == "GET FREE"), (Offer(ResourceType.Money).timerText.Text, Offer(ResourceType.Money).button.Interactable));
+
+        // A day later the button is free again, however far ahead its start was stored.
+        game.Clock.Now += TimeSpan.FromDays(1);
+        game.Step();
+        Assert.Equal(("GET FREE", true), (Offer(ResourceType.Money).timerText.Text, Offer(ResourceType.Money).button.Interactable));
+    }
+
+    [Fact]
+    public void A_clock_set_back_during_a_rest_keeps_it_to_a_day()
+    {
+        using var game = AdBreakTests.Resumed("{}", () =>
+        {
+            Preferences.SetInt(MoneyKey + "ButtonPressCount", 2);
+            Preferences.SetString(MoneyKey + "LastResetTime", "2030-01-01T11:00:00.0000000Z");
+        });
+
+        game.Clock.Now -= TimeSpan.FromDays(30);
+        game.Step();
+        game.Clock.Now += TimeSpan.FromSeconds(1);
+        game.Step();
+        Assert.Equal("23:59:59", Offer(ResourceType.Money).timerText.Text);
+        game.Clock.Now += TimeSpan.FromDays(1);
+        game.Step();
+        Assert.Equal(("GET FREE", true), (Offer(ResourceType.Money).timerText.Text, Offer(ResourceType.Money).button.Interactable));
     }
 
     static void Watch(TestGame game, CurrencyAdsController offer, float seconds)

@@ -52,8 +52,7 @@ public sealed class GoodsTests
         Assert.All(Cart.cartContainer.FindAll<CartItemUI>(), row => Assert.True(
             window.Covers(row.Rect.ScreenPoint(Anchor.Top) - Vector2.UnitY) && window.Covers(row.Rect.ScreenPoint(Anchor.Bottom) + Vector2.UnitY),
             $"The row of {row.productName} is cut off."));
-        Assert.All([Cart.removeButton, Cart.adBuyButton, Cart.buyButton], button => Assert.True(
-            PointerSystem.HitTest(button.Rect.ScreenPoint(Anchor.Center))?.IsAtOrBelow(button.Node), $"'{button.Node}' is hidden or covered."));
+        Assert.All([Cart.removeButton, Cart.adBuyButton, Cart.buyButton], button => Assert.True(Sandbox.IsClickable(button), $"'{button.Node}' is hidden or covered."));
 
         var muffin = Goods(Products.Muffin).GetValidator();
         var name = muffin.lockedHolder.FindAll<Label>().Single(label => label.Text == Products.Muffin.itemName);

@@ -80,6 +80,19 @@ public sealed class SavingTests : Sandbox
         Assert.Equal("""{"data":[{"value":9,"key":"day"}]}""", Read(Integers));
     }
 
+    [Fact]
+    public void A_write_cut_short_by_a_kill_leaves_only_a_temporary_file_that_the_next_launch_writes_over()
+    {
+        SaveUtility.GlobalIntegers.Set("day", 9);
+        Write(Integers + ".tmp", """{"data":[{"value":10,"ke""");
+        RestartEngine();
+
+        Assert.Equal(9, SaveUtility.GlobalIntegers.Get("day", 1));
+        SaveUtility.GlobalIntegers.Set("day", 10);
+        RestartEngine();
+        Assert.Equal((10, false), (SaveUtility.GlobalIntegers.Get("day", 1), File.Exists(PathOf(Integers + ".tmp"))));
+    }
+
     [Theory]
     [InlineData(0, 4, false)]
     [InlineData(1, 3, false)]

@@ -43,6 +43,30 @@ public sealed class TabletTests
     }
 
     [Fact]
+    public void A_frame_with_the_tablet_open_steps_and_records_its_interface_allocating_next_to_nothing()
+    {
+        const int Frames = 120;
+        using var game = TestGame.Started();
+        game.Press(Key.Tab);
+        game.WaitUntil(() => Tablet.isShown, limit: 1, "the tablet to open");
+        game.Wait(1);
+        var drawing = new ScreenDrawing();
+        drawing.Record(Screen.Size);
+        drawing.Record(Screen.Size);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            game.Step();
+            drawing.Record(Screen.Size);
+        }
+
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+        Assert.True(Tablet.isShown && drawing.Covered.Count > 0);
+        Assert.True(perFrame <= 8, $"A frame with the tablet open allocated {perFrame} bytes.");
+    }
+
+    [Fact]
     public void Boarding_is_called_once_and_only_once_the_galley_is_stocked()
     {
         using var game = ScriptedDay.ResumedAt(quests => quests.PlaceAndStock);

@@ -79,6 +79,7 @@ public sealed class TrayTests
         using var game = ResumedAt(quests => quests.PlaceAndStock);
         // The day's water comes on the one tray that its menu, given back on the resume, makes.
         var (crew, plane, hud, tray) = (game.Crew, game.Plane, InformationCanvasHandler.instance, Trays.Single());
+        MealServiceController.instance.mealDuration = 20;
         crew.Use(plane.doorsHandler.GetCargoDoor()!);
 
         crew.Face(tray);
@@ -120,6 +121,11 @@ public sealed class TrayTests
         var serving = tray.items.MinBy(item => Vector3.Distance(item.Node.Position, Crew.Position))!;
         crew.Use(serving);
         Assert.Equal((serving, 17), (Crew.Held as StackableItem, tray.items.Count(item => !item.isHeld)));
+
+        // Left pulled out, it slides back in once the service is over.
+        game.WaitUntil(() => !MealServiceController.instance.isMealServeActive, limit: 20, "the end of the service");
+        game.Wait(0.4f);
+        Assert.Equal(0, tray.Node.LocalPosition.Z, 0.001f);
     }
 
     [Fact]

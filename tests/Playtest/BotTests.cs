@@ -28,6 +28,16 @@ public sealed class BotTests
         Assert.Empty(playthrough.Errors);
     }
 
+    /// <summary>A frame's stride is long, and the cabin help's offer opens by itself over the first seat check as a row is tapped.</summary>
+    [Fact]
+    public void At_ten_frames_a_second_the_bot_plays_a_big_cabin_s_day_from_its_boarding_pass()
+    {
+        var (playthrough, _) = PlayFrom(quests => quests.EnterPlane, plane: 3, isFinished: true, framesPerSecond: 10);
+
+        Assert.Equal((1, null), (playthrough.DaysFinished, playthrough.Stuck));
+        Assert.Empty(playthrough.Errors);
+    }
+
     [Fact]
     public void A_new_day_is_played_from_the_tablet_through_the_goods_order_in_its_tab()
     {
@@ -224,12 +234,12 @@ public sealed class BotTests
     }
 
     /// <summary>A day past its menu has water on it, as the player chose it.</summary>
-    static (Playthrough Playthrough, List<string> Output) PlayFrom(Func<DayQuests, QuestSO> quest, int plane, bool isFinished)
+    static (Playthrough Playthrough, List<string> Output) PlayFrom(Func<DayQuests, QuestSO> quest, int plane, bool isFinished, int framesPerSecond = 60)
     {
         var folder = Directory.CreateTempSubdirectory("jumpseat-bot-").FullName;
         try
         {
-            using var loop = new HeadlessLoop(new Platform { DataFolder = folder, Seed = 1 }, 1 / 60f);
+            using var loop = new HeadlessLoop(new Platform { DataFolder = folder, Seed = 1 }, 1f / framesPerSecond);
             using var output = new StringWriter();
             var playthrough = new Playthrough(loop, shots: null, output);
             var quests = new DayQuests();
@@ -243,7 +253,7 @@ public sealed class BotTests
             SaveUtility.GlobalIntegers.Set(PlaneBuyManager.SAVE_KEY, plane);
             Launcher.Launch(Launcher.EmbeddedServices(), quests);
 
-            Assert.Equal(isFinished, playthrough.Play(days: 1));
+            Assert.True(isFinished == playthrough.Play(days: 1), output.ToString());
             return (playthrough, [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)]);
         }
         finally

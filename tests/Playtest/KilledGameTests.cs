@@ -21,42 +21,13 @@ public sealed class KilledGameTests : IDisposable
         var random = new Random(3);
         for (var kill = 0; kill < 3; kill++)
         {
-            var ledger = new List<(float Money, float Time)>();
             using var bot = Start("tr_TR.UTF-8", "--days", "3", "--ledger");
-            bot.OutputDataReceived += (_, line) =>
-            {
-                if (line.Data?.Split(' ') is ["Money", var money, "at", var time])
-                {
-                    lock (ledger)
-                    {
-                        ledger.Add((float.Parse(money, CultureInfo.InvariantCulture), float.Parse(time, CultureInfo.InvariantCulture)));
-                    }
-                }
-            };
-            bot.BeginOutputReadLine();
+            var ledger = ReadLedger(bot);
 
             // Killed once it plays, at a moment of the day that differs from one kill to the next.
-            for (var clock = Stopwatch.StartNew(); ledger.Count == 0; Thread.Sleep(20))
-            {
-                Assert.True(clock.Elapsed.TotalSeconds < 60 && !bot.HasExited, $"Waited a minute for launch {kill + 1} to play.");
-            }
-
+            WaitFor(bot, ledger, changes: 1, seconds: 60, $"launch {kill + 1} to play");
             Thread.Sleep(random.Next(500, 6000));
-            bot.Kill();
-            bot.WaitForExit();
-
-            Assert.All(
-                data.GetFiles("*.velko").Append(new FileInfo(Path.Combine(data.FullName, Preferences.FileName))),
-                file => Assert.Equal(JsonValueKind.Object, JsonDocument.Parse(File.ReadAllText(file.FullName)).RootElement.ValueKind));
-            Assert.Empty(data.GetFiles("*.broken*"));
-            lock (ledger)
-            {
-                var end = ledger[^1].Time;
-                var saved = JsonDocument.Parse(File.ReadAllText(Path.Combine(data.FullName, "Floats_Single_Database.velko"))).RootElement.GetProperty("data")
-                    .EnumerateArray().Single(pair => pair.GetProperty("key").GetString() == "n_Money_count").GetProperty("value").GetSingle();
-                var recent = ledger.Where((entry, i) => i == ledger.Count - 1 || ledger[i + 1].Time >= end - SaveInterval).Select(entry => entry.Money);
-                Assert.Contains(saved, recent);
-            }
+            KillAndCheck(bot, ledger);
         }
 
         // A second copy is refused while one plays, and a killed one's lock holds nobody back.
@@ -77,6 +48,67 @@ public sealed class KilledGameTests : IDisposable
         Assert.True(next.ExitCode == 0, output + next.StandardError.ReadToEnd());
     }
 
+    [Fact]
+    public void A_game_killed_while_orders_are_paid_for_keeps_all_the_money_but_the_last_moment_of_it()
+    {
+        // Past the tutorial, where the menu is bought and then the money changes every few seconds in the service, which
+        // the next launch takes up again.
+        var random = new Random(5);
+        for (var kill = 0; kill < 2; kill++)
+        {
+            using var bot = Start("en_US.UTF-8", "--plane", "0", "--days", "1", "--ledger");
+            var ledger = ReadLedger(bot);
+            var changes = 2 + random.Next(4);
+            WaitFor(bot, ledger, changes, seconds: 120, $"the money to change {changes - 1} times in launch {kill + 1}");
+            Thread.Sleep(random.Next(0, 1500));
+            KillAndCheck(bot, ledger);
+        }
+    }
+
+    /// <summary>The money that the bot prints each time it changes, with the game time, and the last game time that it printed.</summary>
+    static Ledger ReadLedger(Process bot)
+    {
+        var ledger = new Ledger();
+        bot.OutputDataReceived += (_, line) =>
+        {
+            switch (line.Data?.Split(' '))
+            {
+                case ["Money", var money, "at", var time]:
+                    ledger.Add(float.Parse(money, CultureInfo.InvariantCulture), float.Parse(time, CultureInfo.InvariantCulture));
+                    break;
+                case ["Time", var time]:
+                    ledger.Tick(float.Parse(time, CultureInfo.InvariantCulture));
+                    break;
+            }
+        };
+        bot.BeginOutputReadLine();
+        return ledger;
+    }
+
+    /// <summary>Waits until the money has been printed so many times: once as the game plays, and once more for each change.</summary>
+    static void WaitFor(Process bot, Ledger ledger, int changes, int seconds, string what)
+    {
+        for (var clock = Stopwatch.StartNew(); ledger.Count < changes; Thread.Sleep(20))
+        {
+            Assert.True(clock.Elapsed.TotalSeconds < seconds && !bot.HasExited, $"Waited {seconds} s for {what}.");
+        }
+    }
+
+    /// <summary>Kills the game, and checks that every file is whole and that no money is missing but what changed in the last moment.</summary>
+    void KillAndCheck(Process bot, Ledger ledger)
+    {
+        bot.Kill();
+        bot.WaitForExit();
+
+        Assert.All(
+            data.GetFiles("*.velko").Append(new FileInfo(Path.Combine(data.FullName, Preferences.FileName))),
+            file => Assert.Equal(JsonValueKind.Object, JsonDocument.Parse(File.ReadAllText(file.FullName)).RootElement.ValueKind));
+        Assert.Empty(data.GetFiles("*.broken*"));
+        var saved = JsonDocument.Parse(File.ReadAllText(Path.Combine(data.FullName, "Floats_Single_Database.velko"))).RootElement.GetProperty("data")
+            .EnumerateArray().Single(pair => pair.GetProperty("key").GetString() == "n_Money_count").GetProperty("value").GetSingle();
+        Assert.Contains(saved, ledger.CountsSince(SaveInterval));
+    }
+
     Process Start(string language, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Playthrough).Assembly.Location, "play", "--data-dir", data.FullName, .. arguments])
@@ -87,5 +119,49 @@ public sealed class KilledGameTests : IDisposable
         start.Environment["LANG"] = language;
         start.Environment.Remove("LC_ALL");
         return Process.Start(start)!;
+    }
+
+    /// <summary>What the bot printed of the money, read as it plays.</summary>
+    sealed class Ledger
+    {
+        readonly List<(float Money, float Time)> changes = [];
+        float end;
+
+        public int Count
+        {
+            get
+            {
+                lock (changes)
+                {
+                    return changes.Count;
+                }
+            }
+        }
+
+        public void Add(float money, float time)
+        {
+            lock (changes)
+            {
+                changes.Add((money, time));
+                end = time;
+            }
+        }
+
+        public void Tick(float time)
+        {
+            lock (changes)
+            {
+                end = time;
+            }
+        }
+
+        /// <summary>The counts that the money had at any moment of the last so many seconds of game time that were printed.</summary>
+        public List<float> CountsSince(float seconds)
+        {
+            lock (changes)
+            {
+                return [.. changes.Where((change, i) => i == changes.Count - 1 || changes[i + 1].Time >= end - seconds).Select(change => change.Money)];
+            }
+        }
     }
 }

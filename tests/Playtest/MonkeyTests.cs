@@ -12,6 +12,8 @@ public sealed class MonkeyTests : IDisposable
     /// <summary>Seeds that once left the day where the bot could not finish it.</summary>
     [Theory]
     [InlineData(3)]
+    [InlineData(12)]
+    [InlineData(149)]
     public void After_the_monkey_the_bot_finishes_the_day(int seed)
     {
         using var output = new StringWriter();

@@ -73,12 +73,17 @@ public class Sandbox : IDisposable
         Step();
     }
 
+    /// <summary>Whether the middle of a control is open to the pointer: on screen, and with nothing over it.</summary>
+    public static bool IsClickable(Component control) => PointerSystem.HitTest(control.Rect.ScreenPoint(Anchor.Center))?.IsAtOrBelow(control.Node) == true;
+
+    /// <summary>Waits until a control is open to the pointer, such as one that slides in or waits behind another.</summary>
+    public void WaitUntilClickable(Component control, float limit, string what) => WaitUntil(() => IsClickable(control), limit, what);
+
     /// <summary>Clicks the middle of a control, which must be open to the pointer.</summary>
     public void Click(Component control)
     {
-        var middle = control.Rect.ScreenPoint(Anchor.Center);
-        Assert.True(PointerSystem.HitTest(middle)?.IsAtOrBelow(control.Node), $"'{control.Node}' is hidden or covered.");
-        Click(middle);
+        Assert.True(IsClickable(control), $"'{control.Node}' is hidden or covered.");
+        Click(control.Rect.ScreenPoint(Anchor.Center));
     }
 
     public void Drag(Vector2 from, Vector2 to)

@@ -106,7 +106,7 @@ public static class ScriptedDay
         // The first evening's walk-through holds the next day until its ready reward is claimed, as a player would.
         if (!JourneyPanelManager.instance.nextDayButton.Interactable && JourneyPanelManager.instance.GetSlots()[0].button is { Interactable: true } claim)
         {
-            game.WaitUntil(() => PointerSystem.HitTest(claim.Rect.ScreenPoint(Anchor.Center))?.IsAtOrBelow(claim.Node) == true, limit: 3, "the first reward to be open to a tap");
+            game.WaitUntilClickable(claim, limit: 3, "the first reward to be open to a tap");
             game.Click(claim);
             game.WaitUntil(() => UnlockPopup.instance.isShown, limit: 2, "the reward to be announced");
             game.Wait(0.5f);

@@ -17,7 +17,7 @@ static class Program
         var fps = new Option<int>("--fps") { HelpName = "F", Description = "Frames per second of game time", DefaultValueFactory = _ => 60 };
         var dataDir = new Option<string>("--data-dir") { HelpName = "DIR", Description = "The save to play on; a new player's, in a folder of its own, unless given" };
         var shots = new Option<string>("--shots") { HelpName = "DIR", Description = "Play in the real window, and keep a picture of each element and each popup here" };
-        var ledger = new Option<bool>("--ledger") { Description = "Print the money whenever it changes, with the game time" };
+        var ledger = new Option<bool>("--ledger") { Description = "Print the money whenever it changes, with the game time, and the time alone in between" };
         var helpers = new Option<bool>("--helpers") { Description = "Hire both crew helpers first, with money put in the save for them, and leave their chores to them" };
         var size = new Option<string>("--size") { HelpName = "WxH", Description = "The size of the window that the pictures are taken in", DefaultValueFactory = _ => "1280x720" };
         var restart = new Option<bool>("--restart-every-quest") { Description = "Quit and launch again once in each quest, on the reward sheet and in the journey" };
@@ -49,7 +49,12 @@ static class Program
             : Refuse("--minutes takes game minutes from above 0 to 60."));
 
         var bench = new Command("bench", "Measures the real game in its window at 1280x720, and prints a 'name: value' row for each measure");
-        bench.SetAction(_ => Measure());
+        bench.SetAction(_ =>
+        {
+            // Measures the launch as a player's second one is, with the methods that the first noted compiled ahead.
+            LaunchProfile.Start(AppContext.BaseDirectory);
+            return Measure();
+        });
 
         return new RootCommand("The bot that plays Jumpseat.") { play, monkey, bench }.Parse(args).Invoke();
     }
@@ -86,16 +91,48 @@ static class Program
         }
     }
 
-    /// <summary>Prints each count of the money that a frame ends with, so that what was saved can be set against what was played.</summary>
+    /// <summary>
+    /// Prints each count of the money as it changes, before the game can have saved it, so that what was saved can be set
+    /// against what was played; and the game time in between, so that a game killed long after the last change can be
+    /// told from one killed just after it.
+    /// </summary>
     static void KeepLedger(Bot bot)
     {
-        var last = float.NaN;
-        bot.Stepped += () =>
+        const float Between = 0.05f;
+        var (last, next) = (float.NaN, 0d);
+        ResourceController? watched = null;
+
+        void Print(string line)
         {
-            if (ResourceManager.instance is not null && ResourceManager.GetResource(ResourceType.Money).resourceCount is var money && !money.Equals(last))
+            Console.WriteLine(line);
+            next = Time.Now + Between;
+        }
+
+        void Count(float money)
+        {
+            if (!money.Equals(last))
             {
                 last = money;
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Money {money} at {Time.Now:0.000}"));
+                Print(string.Create(CultureInfo.InvariantCulture, $"Money {money} at {Time.Now:0.000}"));
+            }
+        }
+
+        bot.Stepped += () =>
+        {
+            if (ResourceManager.instance is not null && ResourceManager.GetResource(ResourceType.Money) is var money && money != watched)
+            {
+                watched = money;
+                money.ResourceChangedEvent += changed => Count(changed.resourceCount);
+            }
+
+            if (watched is not null)
+            {
+                Count(watched.resourceCount);
+            }
+
+            if (Time.Now >= next)
+            {
+                Print(string.Create(CultureInfo.InvariantCulture, $"Time {Time.Now:0.000}"));
             }
         };
     }

@@ -31,9 +31,6 @@ public static class Tuning
     /// <summary>What the reward sheet gives for the service, however many meals it took.</summary>
     public const float BadgesForService = 2;
 
-    /// <summary>Seconds that an order of goods takes to arrive.</summary>
-    public const float DeliverySeconds = 60;
-
     /// <summary>How long a helper works for one rewarded ad, in seconds of play; each helper has three such offers.</summary>
     public const float HelperSeconds = 300;
 

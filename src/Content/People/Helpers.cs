@@ -53,7 +53,7 @@ public static class Helpers
         var sign = Sign(icon, job);
         var ghost = new Node("Likeness", new HelperGhost { offset = GhostOffset, material = likeness, button = sign.Find<Button>(includeInactive: true)!, bodyTemplate = () => Body(look) })
             .Placed(Vector3.Zero, yaw: -Math.Sign(seat.LocalPosition.X) * GhostTurn)
-            .With(sign.Placed(Vector3.Up * 1.78f));
+            .With(sign.Placed(Vector3.Up * 2.02f));
 
         // The hub comes first, so that the rest find it filled; the body before the likeness, which copies it.
         var helper = new Node(

@@ -24,7 +24,7 @@ static class Player
         var trash = new PlayerThrashController { thrashBag = TrashBag().Placed(Eye + hand with { X = -hand.X }).Inactive(), thrashBagTemplate = TrashBag };
         var interaction = new InteractionManager
         {
-            holdPoint = new Node("Hand") { LocalPosition = hand, Layer = Layers.IgnoreRaycast },
+            holdPoint = new Node("Hand", new HandClearance { rest = hand }) { LocalPosition = hand, Layer = Layers.IgnoreRaycast },
             maxInteractionRange = Tuning.Reach,
         };
         var positioning = new PlayerPositioningHandler { airportPos = new Node("Airport start").Placed(start), airplanePos = new Node("Plane start") };

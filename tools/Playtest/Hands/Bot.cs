@@ -6,30 +6,17 @@ namespace Jumpseat.Playtest;
 /// Plays with what a person has: keys and the mouse for hands, and for eyes what is in the world and on the screen.
 /// It walks by the stick and aims the real look ray; it never moves the player or calls on the world itself.
 /// </summary>
-public sealed class Bot(PlayLoop loop)
+public sealed class Bot(PlayLoop loop) : Hands
 {
-    /// <summary>
-    /// The share of the remaining turn that goes to the mouse in a second, spread over its frames; more would overshoot, as
-    /// the view is smoothed over time. A share of each frame would turn too slowly at a low frame rate and overshoot at a high one.
-    /// </summary>
-    const float AimGain = 4.2f;
     const float CloseEnough = 0.3f;
 
     /// <summary>How far apart the spots may lie from which a thing is faced, that count as one place to walk to.</summary>
     const float SpotsAbout = 0.6f;
 
-    readonly NavPath path = new();
-
     /// <summary>Called after every frame, e.g. to notice what happens.</summary>
     public event Action? Stepped;
 
-    public static Vector3 Position => PlayerAccessor.instance.Node.Position;
-
-    public static IInteractable? Target => InteractionManager.instance.currentObject;
-
-    public static IPickable? Held => InteractionManager.instance.heldObject;
-
-    public DesktopControls Controls => loop.Controls;
+    public override DesktopControls Controls => loop.Controls;
 
     /// <summary>The orders that were paid for, on every day played, each with the lines that its bubble showed.</summary>
     public List<List<BoxContentSO>> Paid { get; } = [];
@@ -43,7 +30,7 @@ public sealed class Bot(PlayLoop loop)
     /// <summary>What the money counter at the top of the screen shows.</summary>
     public float Money => float.Parse(ResourceManager.GetResource(ResourceType.Money).resourceCountText.Text, CultureInfo.CurrentCulture);
 
-    public float FrameSeconds => loop.FrameSeconds;
+    public override float FrameSeconds => loop.FrameSeconds;
 
     /// <summary>The run of the game that the bot plays in now.</summary>
     public PlayLoop Loop => loop;
@@ -51,27 +38,17 @@ public sealed class Bot(PlayLoop loop)
     /// <summary>The popup that the bot is working in, if any; others that open by themselves are still to be closed.</summary>
     public IBasePopup? WorkingIn { get; private set; }
 
-    static Node Eye => CameraManager.instance.gameCam.Node;
-
     /// <summary>Plays on in a new run of the game, once the last has quit.</summary>
     public void PlayOn(PlayLoop next) => loop = next;
 
-    public void Step()
+    public override void Step()
     {
         loop.Step();
         Stepped?.Invoke();
     }
 
-    public void Wait(float seconds)
-    {
-        for (var frames = (int)MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
-        {
-            Step();
-        }
-    }
-
     /// <exception cref="StuckException">It didn't come within the limit.</exception>
-    public void WaitUntil(Func<bool> condition, float limit, string what)
+    public override void WaitUntil(Func<bool> condition, float limit, string what)
     {
         if (!WaitFor(condition, limit))
         {
@@ -96,53 +73,31 @@ public sealed class Bot(PlayLoop loop)
         return true;
     }
 
-    public void Press(Key key)
-    {
-        Controls.SetKey(key, true);
-        Step();
-        Controls.SetKey(key, false);
-    }
-
     /// <summary>Follows the shortest way, steering at its next corner with the stick.</summary>
     /// <param name="within">How near the goal is near enough.</param>
     public void WalkTo(Vector3 goal, float within = CloseEnough)
     {
-        if (!NavMesh.FindPath(Position, goal, path) || !path.IsComplete)
+        if (!NavMesh.FindPath(Position, goal, Path) || !Path.IsComplete)
         {
             throw new StuckException($"a way from {Position} to {goal}", 0);
         }
 
-        var (end, length) = (path.Corners[^1], path.Corners.Zip(path.Corners.Skip(1), Vector3.Distance).Sum());
-
-        bool HasArrived()
-        {
-            NavMesh.FindPath(Position, end, path);
-            var error = Turn(path.Corners.FirstOrDefault(corner => Vector3.Distance(corner, Position) > within, end) with { Y = Eye.Position.Y });
-            Controls.SetKey(Key.W, error < 30);
-            return Vector3.Distance(Position, end) < within;
-        }
-
-        try
-        {
-            WithMouseLook(() => WaitUntil(HasArrived, limit: 8 + length / 2, $"the walk to {end}"));
-        }
-        finally
-        {
-            Controls.SetKey(Key.W, false);
-        }
-
+        Steer(within, $"the walk to {Path.Corners[^1]}", slidesOn: true);
         Settle();
     }
 
-    /// <summary>Waits, up to half a second, for the feet to come to rest after a walk, as the player slides to a stop.</summary>
+    /// <summary>
+    /// Waits, up to half a second, for the feet to come to rest after a walk, as the player slides to a stop. The speed is
+    /// first measured over a frame: the stick lets go only in the next, and at a low frame rate a frame's slide is long.
+    /// </summary>
     void Settle()
     {
         const float Still = 0.1f;
-        var last = Position;
+        Vector3? last = null;
         WaitFor(
             () =>
             {
-                var (speed, now) = (Vector3.Distance(Position, last) / FrameSeconds, Position);
+                var (speed, now) = (last is { } before ? Vector3.Distance(Position, before) / FrameSeconds : float.PositiveInfinity, Position);
                 last = now;
                 return speed < Still;
             },
@@ -151,23 +106,7 @@ public sealed class Bot(PlayLoop loop)
 
     /// <summary>How far the walk from here to a spot on the floor goes, round whatever is in the way; endless where there is no way.</summary>
     public float WalkingDistance(Vector3 spot) =>
-        NavMesh.FindPath(Position, spot, path) && path.IsComplete ? path.Corners.Zip(path.Corners.Skip(1), Vector3.Distance).Sum() : float.PositiveInfinity;
-
-    /// <summary>Steps back for a moment, still looking the same way.</summary>
-    public void StepBack(float seconds)
-    {
-        Controls.SetKey(Key.S, true);
-        try
-        {
-            Wait(seconds);
-        }
-        finally
-        {
-            Controls.SetKey(Key.S, false);
-        }
-
-        Wait(0.3f);
-    }
+        NavMesh.FindPath(Position, spot, Path) && Path.IsComplete ? Path.Corners.Zip(Path.Corners.Skip(1), Vector3.Distance).Sum() : float.PositiveInfinity;
 
     /// <summary>
     /// Shuffles to a spot a step or two away with the keys, still looking the same way: forward, back and to either side,
@@ -193,17 +132,6 @@ public sealed class Bot(PlayLoop loop)
             Wait(Tap);
             Array.ForEach(keys, press => Controls.SetKey(press.Key, false));
             Wait(Tap);
-        }
-    }
-
-    /// <param name="isOnIt">Whether the view has come far enough, such as onto a thing that is to be used, for the turn to stop there.</param>
-    public void LookAt(Vector3 point, Func<bool>? isOnIt = null)
-    {
-        var isThere = false;
-        WithMouseLook(() => WaitUntil(() => Turn(point) < 0.2f || (isThere = isOnIt?.Invoke() == true), limit: 5, $"the view to turn to {point}"));
-        if (!isThere)
-        {
-            Wait(0.2f);
         }
     }
 
@@ -250,6 +178,14 @@ public sealed class Bot(PlayLoop loop)
         // As a person does, the turn stops once the thing lights up as the target. Where a thing is seen from a few spots
         // only, the view may be blocked after all; another spot is tried.
         Face(thing, isOnIt: () => Target == thing);
+
+        // The view is smoothed, so it may drift on past a thing that lit up at its edge as the turn stopped; it is then
+        // turned to the thing's middle.
+        if (!WaitFor(() => Target == thing, limit: 1) && Sightline.AimAt(thing, Position) is { } middle)
+        {
+            LookAt(middle);
+        }
+
         if (!WaitFor(() => Target == thing, limit: 1))
         {
             Face(thing, elsewhere: true, isOnIt: () => Target == thing);
@@ -330,40 +266,5 @@ public sealed class Bot(PlayLoop loop)
         {
             WorkingIn = null;
         }
-    }
-
-    /// <summary>Whether the view, from the eyes over these feet, tilts far enough up or down to look at a point.</summary>
-    public static bool CanTilt(Vector3 feet, Vector3 point)
-    {
-        const float Spare = 2;
-        var aim = PlayerAimManager.instance;
-        var pitchDown = -MathF.Asin((point - (feet + Eye.LocalPosition)).Normalized.Y) * 180 / MathF.PI;
-        return pitchDown >= aim.minVerticalAngle + Spare && pitchDown <= aim.maxVerticalAngle - Spare;
-    }
-
-    void WithMouseLook(Action act)
-    {
-        Controls.SetRightButton(true);
-        try
-        {
-            act();
-        }
-        finally
-        {
-            Controls.SetRightButton(false);
-            Step();
-        }
-    }
-
-    /// <returns>How many degrees the view is still off.</returns>
-    float Turn(Vector3 point)
-    {
-        static Vector2 Angles(Vector3 way) => new Vector2(MathF.Atan2(way.X, way.Z), MathF.Asin(way.Normalized.Y)) * 180 / MathF.PI;
-
-        var error = Angles(point - Eye.Position) - Angles(Eye.Forward);
-        error.X = MathF.IEEERemainder(error.X, 360);
-        var aim = PlayerAimManager.instance;
-        Controls.MoveMouse(Vector2.Zero, error * AimGain * FrameSeconds / (aim.sensitivity * aim.sensitivityMultiplier));
-        return error.Length();
     }
 }

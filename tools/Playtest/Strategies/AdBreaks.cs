@@ -8,6 +8,7 @@ public sealed class AdBreaks(Bot bot)
 {
     const float CloseLimit = 10;
     const float GoneLimit = 2;
+    const int Presses = 4;
 
     bool isSitting;
 
@@ -25,9 +26,19 @@ public sealed class AdBreaks(Bot bot)
         isSitting = true;
         try
         {
+            // A press in the frame that the button first shows in may find it not yet laid out, and miss; it is pressed again.
             bot.WaitUntil(() => poster.closeButton.Reacts, CloseLimit, "the ad's close button to show");
-            bot.Press(Key.Escape);
-            bot.WaitUntil(() => poster.IsDestroyed, GoneLimit, "the ad to close after its button");
+            for (var presses = 0; !poster.IsDestroyed; presses++)
+            {
+                if (presses == Presses)
+                {
+                    throw new StuckException("the ad to close after its button", GoneLimit);
+                }
+
+                bot.Press(Key.Escape);
+                bot.WaitFor(() => poster.IsDestroyed, GoneLimit / Presses);
+            }
+
             Closed++;
         }
         finally

@@ -3,7 +3,7 @@ namespace Jumpseat.Playtest;
 /// <summary>The round of the seats before take-off and before landing: each passenger whose seat is amiss is tapped and put right.</summary>
 public static class PassengerCheck
 {
-    /// <summary>A popup that opens by itself, such as the rating prompt, may cover the interact button at the tap; it is closed, and the tap tried again.</summary>
+    /// <summary>A popup that opens by itself, such as the rating prompt, may cover the interact button or a row at the tap; it is closed, and the tap tried again.</summary>
     const int Taps = 3;
 
     /// <summary>The three checks run side by side, and one round puts all three right.</summary>
@@ -38,12 +38,21 @@ public static class PassengerCheck
             }
         }
 
+        // A helper's offer may open by itself in front of the check as a row is tapped, and take the tap; once it is
+        // closed, the row is tapped again.
         foreach (var (button, tick) in new[] { (popup.beltButton, popup.beltTick), (popup.seatButton, popup.seatTick), (popup.trayButton, popup.trayTick) })
         {
-            if (!tick.Active)
+            for (var tap = 1; !tick.Active; tap++)
             {
                 bot.Click(button, limit: 5);
-                bot.WaitUntil(() => tick.Active, limit: 1, $"the tick of '{button.Node}'");
+                if (tap == Taps)
+                {
+                    bot.WaitUntil(() => tick.Active, limit: 1, $"the tick of '{button.Node}' after {Taps} taps");
+                }
+                else
+                {
+                    bot.WaitFor(() => tick.Active, limit: 1);
+                }
             }
         }
 

@@ -10,6 +10,10 @@ static class HallSigns
     static readonly Vector2 posterSize = new(4, 2.25f);
     static readonly float[] posterPlaces = [-37.8f, -22.4f, 11.5f, 38.2f];
 
+    /// <summary>Between the arrivals door and the nearest security door, where a player who turns round from the start looks.</summary>
+    static readonly Vector3 welcomePlace = new(0.2f, 2.35f, Hall.Back + 0.06f);
+    static readonly Vector2 welcomeSize = new(3.2f, 1.8f);
+
     static readonly (string Time, string Place, string Status, Color Color)[] departures =
     [
         ("09:15", Destination.All[0].Name, "On time", Theme.Mint),
@@ -28,11 +32,8 @@ static class HallSigns
         }
     });
 
-    static readonly Mesh posterFrame = Model.Of(mesh =>
-    {
-        using var light = mesh.Glowing();
-        mesh.Box(Vector3.Zero, new Vector3(posterSize + new Vector2(0.24f), 0.12f), Palette.Ivory);
-    });
+    static readonly Mesh posterFrame = Frame(posterSize);
+    static readonly Mesh welcomeFrame = Frame(welcomeSize);
 
     public static Node Build() => new Node(
         "Signs",
@@ -43,7 +44,8 @@ static class HallSigns
         Signs.Plate("Sunny Side Airport", new Vector2(9, 1.3f), Color.White, Hall.Blue).Placed(new Vector3(0, 4.8f, Hall.Back + 0.05f), 180),
         OverDoor(HallPlan.Arrivals, "Arrivals"))
         .With(HallPlan.Entrances.Select(entrance => OverDoor(entrance, "Security")))
-        .With(posterPlaces.Select((x, i) => Poster(Destination.All[i % Destination.All.Count]).Placed(new Vector3(x, 2.9f, Hall.Back + 0.06f), 180)));
+        .With(posterPlaces.Select((x, i) => Poster(Destination.All[i % Destination.All.Count], posterFrame, posterSize).Placed(new Vector3(x, 2.9f, Hall.Back + 0.06f), 180)))
+        .With(Poster(Destination.All[^1], welcomeFrame, welcomeSize).Placed(welcomePlace, 180));
 
     static Node Over(Furnishing piece, Vector3 offset, Node sign) => sign.Placed(piece.ToHall(offset), piece.Yaw);
 
@@ -60,5 +62,11 @@ static class HallSigns
         return Model.Solid("Departures", boardCase).With(face.Placed(-Vector3.Forward * 0.19f));
     }
 
-    static Node Poster(Destination place) => Model.Solid("Poster", posterFrame).With(Signs.Poster(place, posterSize.X).Placed(-Vector3.Forward * 0.1f));
+    static Node Poster(Destination place, Mesh frame, Vector2 size) => Model.Solid("Poster", frame).With(Signs.Poster(place, size.X).Placed(-Vector3.Forward * 0.1f));
+
+    static Mesh Frame(Vector2 size) => Model.Of(mesh =>
+    {
+        using var light = mesh.Glowing();
+        mesh.Box(Vector3.Zero, new Vector3(size + new Vector2(0.24f), 0.12f), Palette.Ivory);
+    });
 }

@@ -33,7 +33,10 @@ static class Porch
         mesh.Floor(new Vector3(0, 0.003f, Depth / 2), new Vector2(2 * JetBridge.HalfWidth, Depth), color);
         using var light = mesh.Glowing(Hall.Daylit / 2);
         mesh.Rib(Opening, outline, 0, 0.6f, color);
-        mesh.Rib(Opening, outline, Depth - 0.3f, Depth + 0.2f, color);
+        mesh.Rib(Opening, outline, Depth - 0.3f, Depth, color);
+
+        // Where the collar reaches past the glass into the bridge, it stands back behind the bridge's own walls, or the two would flicker.
+        mesh.Rib([.. Opening.Select(point => point * 1.03f)], outline, Depth, Depth + 0.2f, color);
         using var lamps = mesh.Glowing(Hall.Daylit);
         mesh.Rib(Opening, [.. outline.Select(point => point * 0.97f)], 0.6f, Depth - 0.3f, Hall.Cream);
     }

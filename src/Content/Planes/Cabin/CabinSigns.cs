@@ -30,10 +30,23 @@ static class CabinSigns
             signs.With(Poster(2).Placed(new Vector3(-corner, 1.7f, Hull.Bulkhead)), Poster(0).Placed(new Vector3(corner, 1.7f, Hull.Bulkhead)));
         }
 
-        return signs.With(plan.Seating.Select(block => Emblem(plan.Design.Name).Placed(new Vector3(block.Middle, 1.4f, FloorPlan.Partition - 0.01f))));
+        // The first thing seen through the boarding door: the side of the first galley's forward cabinet.
+        var greeted = new Vector3(plan.Blocks.ElementAt(1).Left - 0.012f, 1.5f, Galley.ForwardFront + 0.4f);
+        return signs.With(Welcome(plan.Design.Name).Placed(greeted, yaw: 90))
+            .With(plan.Seating.Select(block => Emblem(plan.Design.Name).Placed(new Vector3(block.Middle, 1.4f, FloorPlan.Partition - 0.01f))));
     }
 
     static Node Poster(int index) => Model.Solid("Poster", frame).With(Signs.Poster(Destination.All[index], PosterWidth).Placed(Vector3.Forward * -0.02f));
+
+    static Node Welcome(string name) => Signs.Sign(
+        "Welcome",
+        new Vector2(0.46f, 0.78f),
+        unitsPerMetre: 500,
+        Picture(Theme.Tile, Theme.Navy).Filling(),
+        Bold("Welcome", 36, Palette.Marking).At(Anchor.Top, y: -26),
+        Bold("aboard", 36, Palette.Marking).At(Anchor.Top, y: -68),
+        Picture(Icons.Airliner).At(Anchor.Center, y: -6).Sized(190, 90),
+        Bold(name, 28, Color.White).At(Anchor.Bottom, y: 26));
 
     static Node Emblem(string name) => Signs.Sign(
         "Emblem",

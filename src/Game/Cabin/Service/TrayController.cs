@@ -43,7 +43,7 @@ public sealed class TrayController : Component, IPickable, IInspectable
         }
 
         MealServiceController.instance.MealServiceActivateEvent += () => isInMealService = true;
-        MealServiceController.instance.MealServiceClosedEvent += () => isInMealService = false;
+        MealServiceController.instance.MealServiceClosedEvent += CloseAfterService;
     }
 
     public void SetItemIndicator(ItemIndicatorController _itemIndicator)
@@ -86,6 +86,16 @@ public sealed class TrayController : Component, IPickable, IInspectable
     {
         Node.MoveLocalZ(isOpen ? 0 : OpenDistance, 0.3f);
         isOpen = !isOpen;
+    }
+
+    /// <summary>A tray left pulled out slides back in when the service ends, as it can no longer be pulled.</summary>
+    void CloseAfterService()
+    {
+        isInMealService = false;
+        if (isOpen)
+        {
+            InTrolleyInteract();
+        }
     }
 
     protected override void OnFirstFrame() => QuestManager.instance.InitializedEvent += RestoreToStorage;

@@ -61,6 +61,13 @@ public sealed class CurrencyAdsController : Component
             return;
         }
 
+        if (lastResetTime > Now)
+        {
+            // A clock set back while the game runs would lengthen the rest by as much.
+            lastResetTime = Now;
+            Save();
+        }
+
         var left = lastResetTime + cooldown - Now;
         if (left <= TimeSpan.Zero)
         {
@@ -73,9 +80,12 @@ public sealed class CurrencyAdsController : Component
         }
     }
 
-    /// <summary>A time that is missing, or that can't be read, as from a hand-edited file, starts the period now.</summary>
+    /// <summary>
+    /// A time that is missing, or that can't be read, as from a hand-edited file, starts the period now; so does one still
+    /// to come, as after the clock was set back, which would otherwise keep the button resting for longer than a period.
+    /// </summary>
     DateTime ReadResetTime() =>
-        DateTime.TryParse(Preferences.GetString(LastResetTimeKey), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var stored)
+        DateTime.TryParse(Preferences.GetString(LastResetTimeKey), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var stored) && stored.ToUniversalTime() <= Now
             ? stored.ToUniversalTime()
             : Now;
 

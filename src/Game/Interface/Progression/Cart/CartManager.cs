@@ -41,9 +41,6 @@ public sealed class CartManager : MonoSingleton<CartManager>
 
     public bool isQuestManagerInitilaized { get; private set; }
 
-    /// <summary>One entry per unit, in the order they were added.</summary>
-    public IReadOnlyList<PurchaseableButton> GetUnits() => purchaseableList;
-
     public float GetTotalPrice() => totalCost;
 
     public void AddToCart(string name, float price, PurchaseableButton button)
