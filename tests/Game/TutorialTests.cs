@@ -345,6 +345,7 @@ public sealed class TutorialTests
 
         Assert.Equal(journey.nextDayButton.Rect, hand.currentTarget.transform);
         Assert.True(Vector2.Distance(Screen(hand.Node), journey.nextDayButton.Rect.ScreenPoint(Anchor.Center)) < 4);
+        Assert.True(WhollyOnScreen(hand.img.Rect));
         Assert.True(journey.nextDayButton.Interactable);
         game.Click(journey.nextDayButton);
         game.WaitUntil(() => DayManager.instance is { currentDay: 2 }, limit: 10, "the second day");
@@ -397,4 +398,9 @@ public sealed class TutorialTests
     static bool IsInView(Component panel) => new Rect(Vector2.Zero, Jumpseat.Engine.Screen.Size).Contains(panel.Rect.ScreenPoint(Anchor.Center));
 
     static Vector2 Screen(Node hand) => ((UiNode)hand).ScreenPoint(Anchor.Center);
+
+    /// <summary>Every corner of the picture, turned as it is, lies within the window.</summary>
+    static bool WhollyOnScreen(UiNode picture) =>
+        new[] { Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopLeft, Anchor.TopRight }.Select(picture.ScreenPoint)
+            .All(corner => corner.X >= 0 && corner.Y >= 0 && corner.X <= Jumpseat.Engine.Screen.Width && corner.Y <= Jumpseat.Engine.Screen.Height);
 }

@@ -17,6 +17,12 @@ static class Tutorial
     /// <summary>How far the tray compartment's arrow is raised, so that it comes down onto the top shelf, where the day's first tray goes.</summary>
     const float TrayArrowLift = 0.3f;
 
+    /// <summary>The hand's turn for a goods card: it points in from the right, so that the card's price below stays readable.</summary>
+    const float FromTheRight = 100;
+
+    /// <summary>The hand's turn for a button at the bottom edge: it points down from above, so that it stays on the screen.</summary>
+    const float FromAbove = 168;
+
     public static Node Build(DayQuests quests, IReadOnlyList<Node> scene)
     {
         T One<T>()
@@ -166,7 +172,7 @@ static class Tutorial
             menuBackTarget = At(menuClose.Rect, tilt: -20),
             flightBackTarget = At(flightClose.Rect, tilt: -20),
             orderTarget = At(tablet.orderButton),
-            waterOrderTarget = At(waterGoods.button.Rect),
+            waterOrderTarget = At(waterGoods.button.Rect, tilt: FromTheRight),
             buyTarget = At(cart.buyButton.Rect),
         };
 
@@ -184,7 +190,7 @@ static class Tutorial
             hand = hand,
             toDisable = [journey.nextDayButton, careerButton],
             firstClaim = At(journey.Rect),
-            next = At(journey.nextDayButton.Rect),
+            next = At(journey.nextDayButton.Rect, tilt: FromAbove),
             rewardClose = At(noticeClose.Rect, tilt: -20),
         };
         var purchase = new JourneyPlaneTutorial
@@ -202,7 +208,7 @@ static class Tutorial
             buy = At(planeBuy.Rect),
             plane = At(secondPlane.selectButton.Rect),
             back = At(shopBack.Rect, tilt: 20),
-            next = At(journey.nextDayButton.Rect),
+            next = At(journey.nextDayButton.Rect, tilt: FromAbove),
             rewardClose = At(noticeClose.Rect, tilt: -20),
         };
 

@@ -14,6 +14,9 @@ static class TutorialScreen
     const float ArrowSize = 96;
     const float HintSize = 200;
 
+    /// <summary>How far the card stands above the bottom margin: clear of the tablet's lower frame, so that it lies on the tablet's screen when the tablet is out.</summary>
+    static readonly float PanelLift = (ScreenCanvas.ReferenceSize.Y - TabletScreen.DeviceHeight) / 2 + TabletScreen.Bezel + Gap.Small - Hud.Margin;
+
     /// <summary>The hand points with its fingertip, which is where its node is.</summary>
     public static TutorialHand Hand()
     {
@@ -25,12 +28,12 @@ static class TutorialScreen
     /// <summary>A wide card at the bottom, between the sticks' corners and clear of the middle of the view, and a hint to go on above it.</summary>
     public static TutorialCanvasTextHandler TextPanel(out UiNode tapToContinue)
     {
-        tapToContinue = Picture(FloatingPill, Coral).At(Anchor.Bottom, y: 230).Sized(0, 64).With(
+        tapToContinue = Picture(FloatingPill, Coral).At(Anchor.Bottom, y: PanelLift + 218).Sized(0, 64).With(
             TightRow(Gap.Small, padding: 28),
             Bold("Tap anywhere to continue", Theme.Type.Caption, Color.White),
             Caption("or press"),
             KeyCap("W", 30)).Inactive().Rect;
-        var panel = Picture(FloatingTile, Plate).At(Anchor.Bottom, y: Gap.Small).Sized(PanelWidth, 0).With(
+        var panel = Picture(FloatingTile, Plate).At(Anchor.Bottom, y: PanelLift).Sized(PanelWidth, 0).With(
             Column(Gap.Small, padding: Gap.Medium),
             Bold("", Theme.Type.Body, Color.White, TextFit.Wrap).Sized(PanelWidth - 2 * Gap.Large, 0));
         panel.Rect.Fading();

@@ -5,7 +5,7 @@ namespace Jumpseat.Content.Screens;
 /// <summary>What is always on screen. It keeps to the edges and leaves the middle of the view clear.</summary>
 static class Hud
 {
-    const float Margin = 32;
+    public const float Margin = 32;
 
     public static Node Build() => new(
         "HUD",

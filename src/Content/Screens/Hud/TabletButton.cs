@@ -7,7 +7,8 @@ namespace Jumpseat.Content.Screens;
 static class TabletButton
 {
     const float Size = 112;
-    const float Top = StatusBar.Height + Gap.Medium;
+    /// <summary>Far enough under the settings button that its key cap, which hangs below it, stays clear of this one.</summary>
+    const float Top = StatusBar.Height + Gap.Medium + Gap.Small;
     const float OfferWidth = 460;
     const float OfferTextLeft = 96 + 2 * Gap.Medium;
 

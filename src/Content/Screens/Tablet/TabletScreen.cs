@@ -12,7 +12,8 @@ static class TabletScreen
 {
     public const float TopBarHeight = 96;
 
-    const float Bezel = 30;
+    /// <summary>The device's height and its frame, from which the tutorial's card keeps clear.</summary>
+    public const float DeviceHeight = 990, Bezel = 30;
     static readonly Color bezelColor = Color.Hex(0x101935);
     static readonly Color screenColor = Color.Hex(0xF6F2EA);
 
@@ -59,7 +60,7 @@ static class TabletScreen
         return Popups.Frame("Tablet", popup).With(
             new SeatMenuButtonsManager(),
             Panel(PanelSprite.Plain, Scrim).Filling(),
-            Panel(new PanelSprite { Radius = 64, Lip = 10, ShadowBlur = 30, ShadowColor = Scrim }, bezelColor).Sized(1760, 990).With(
+            Panel(new PanelSprite { Radius = 64, Lip = 10, ShadowBlur = 30, ShadowColor = Scrim }, bezelColor).Sized(1760, DeviceHeight).With(
                 Icon(Pill, 12, Slate).At(Anchor.Top, y: -Bezel / 2 + 6),
                 screen,
                 new PopupAnimator()));
