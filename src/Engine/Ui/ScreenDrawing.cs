@@ -27,16 +27,6 @@ public sealed class ScreenDrawing(Func<VectorSprite, Rect>? inkOf = null) : IPai
     List<Call> previous = [];
     Vector2 screen;
 
-    enum Kind
-    {
-        PushClip,
-        PushWedgeClip,
-        PopClip,
-        Panel,
-        Picture,
-        Text,
-    }
-
     /// <summary>The parts of the screen, in whole pixels, that differ from the recording before; all of it after a change of size.</summary>
     public IReadOnlyList<Rect> Changes => changes;
 
@@ -89,38 +79,17 @@ public sealed class ScreenDrawing(Func<VectorSprite, Rect>? inkOf = null) : IPai
             if (!call.Reach.Overlaps(within))
             {
                 // A clip that misses the area hides all that it holds.
-                i = call.Kind is Kind.PushClip or Kind.PushWedgeClip ? call.End : i;
+                i = call.Kind is PaintKind.PushClip or PaintKind.PushWedgeClip ? call.End : i;
                 continue;
             }
 
-            painter.Transform = call.Transform;
-            switch (call.Kind)
-            {
-                case Kind.PushClip:
-                    painter.PushClip(call.Area);
-                    break;
-                case Kind.PushWedgeClip:
-                    painter.PushWedgeClip(call.Area, call.Amount);
-                    break;
-                case Kind.PopClip:
-                    painter.PopClip();
-                    break;
-                case Kind.Panel:
-                    painter.DrawPanel((PanelSprite)call.Subject!, call.Area, call.Color);
-                    break;
-                case Kind.Picture:
-                    painter.DrawPicture((VectorSprite)call.Subject!, call.Area, call.Color);
-                    break;
-                case Kind.Text:
-                    painter.DrawText((TextRun)call.Subject!, call.Area.Min, call.Color);
-                    break;
-            }
+            PaintCall.Replay(painter, call.Kind, call.Transform, call.Area, call.Subject, call.Color, call.Amount);
         }
     }
 
-    public void PushClip(Rect area) => Open(Kind.PushClip, area, 0);
+    public void PushClip(Rect area) => Open(PaintKind.PushClip, area, 0);
 
-    public void PushWedgeClip(Rect area, float fraction) => Open(Kind.PushWedgeClip, area, fraction);
+    public void PushWedgeClip(Rect area, float fraction) => Open(PaintKind.PushWedgeClip, area, fraction);
 
     public void PopClip()
     {
@@ -134,11 +103,11 @@ public sealed class ScreenDrawing(Func<VectorSprite, Rect>? inkOf = null) : IPai
         CollectionsMarshal.AsSpan(calls)[push].End = calls.Count;
 
         // The pop reaches wherever its push did, so that a replay that enters a clip also leaves it.
-        calls.Add(new Call(Kind.PopClip, Transform, default, null, default, 0, push, calls[push].Reach));
+        calls.Add(new Call(PaintKind.PopClip, Transform, default, null, default, 0, push, calls[push].Reach));
     }
 
     public void DrawPanel(PanelSprite sprite, Rect area, Color tint) =>
-        Draw(Kind.Panel, area, sprite, tint, Box.Around(area, new Vector2(3, 3.7f) * sprite.ShadowBlur));
+        Draw(PaintKind.Panel, area, sprite, tint, Box.Around(area, new Vector2(3, 3.7f) * sprite.ShadowBlur));
 
     public void DrawPicture(VectorSprite sprite, Rect area, Color tint)
     {
@@ -148,23 +117,23 @@ public sealed class ScreenDrawing(Func<VectorSprite, Rect>? inkOf = null) : IPai
         // The view box's y counts down from the top of the area.
         var (left, right) = (area.X + ink.X * scale.X, area.X + (ink.X + ink.Width) * scale.X);
         var (top, bottom) = (area.Max.Y - ink.Y * scale.Y, area.Max.Y - (ink.Y + ink.Height) * scale.Y);
-        Draw(Kind.Picture, area, sprite, tint, new Box(new Vector2(left, bottom), new Vector2(right, top)));
+        Draw(PaintKind.Picture, area, sprite, tint, new Box(new Vector2(left, bottom), new Vector2(right, top)));
     }
 
     public void DrawText(TextRun run, Vector2 baselineStart, Color color)
     {
         var line = new Rect(baselineStart, new Vector2(run.Width, run.Size));
-        Draw(Kind.Text, line, run, color, Box.Around(line, new Vector2(0.15f, 0.35f) * run.Size));
+        Draw(PaintKind.Text, line, run, color, Box.Around(line, new Vector2(0.15f, 0.35f) * run.Size));
     }
 
-    void Open(Kind kind, Rect area, float amount)
+    void Open(PaintKind kind, Rect area, float amount)
     {
         var call = new Call(kind, Transform, area, null, default, amount, Enclosing, Clipped(Box.Of(area)));
         openClips.Add(calls.Count);
         calls.Add(call);
     }
 
-    void Draw(Kind kind, Rect area, object subject, Color color, Box ink) =>
+    void Draw(PaintKind kind, Rect area, object subject, Color color, Box ink) =>
         calls.Add(new Call(kind, Transform, area, subject, color, 0, Enclosing, Clipped(ink)));
 
     int Enclosing => openClips.Count > 0 ? openClips[^1] : -1;
@@ -325,7 +294,7 @@ public sealed class ScreenDrawing(Func<VectorSprite, Rect>? inkOf = null) : IPai
         Change(merged);
     }
 
-    record struct Call(Kind Kind, Matrix3x2 Transform, Rect Area, object? Subject, Color Color, float Amount, int Clip, Box Reach)
+    record struct Call(PaintKind Kind, Matrix3x2 Transform, Rect Area, object? Subject, Color Color, float Amount, int Clip, Box Reach)
     {
         /// <summary>For a push, the index of its pop.</summary>
         public int End;

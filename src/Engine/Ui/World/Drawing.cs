@@ -12,16 +12,6 @@ public sealed class Drawing : IPainter
     int recorded;
     bool hasChanged;
 
-    enum Kind
-    {
-        PushClip,
-        PushWedgeClip,
-        PopClip,
-        Panel,
-        Picture,
-        Text,
-    }
-
     /// <summary>Counts the changes, so that the host knows when its picture is stale.</summary>
     public int Version { get; private set; }
 
@@ -37,43 +27,22 @@ public sealed class Drawing : IPainter
     {
         foreach (ref readonly var call in CollectionsMarshal.AsSpan(calls))
         {
-            painter.Transform = call.Transform;
-            switch (call.Kind)
-            {
-                case Kind.PushClip:
-                    painter.PushClip(call.Area);
-                    break;
-                case Kind.PushWedgeClip:
-                    painter.PushWedgeClip(call.Area, call.Amount);
-                    break;
-                case Kind.PopClip:
-                    painter.PopClip();
-                    break;
-                case Kind.Panel:
-                    painter.DrawPanel((PanelSprite)call.Subject!, call.Area, call.Color);
-                    break;
-                case Kind.Picture:
-                    painter.DrawPicture((VectorSprite)call.Subject!, call.Area, call.Color);
-                    break;
-                case Kind.Text:
-                    painter.DrawText((TextRun)call.Subject!, call.Area.Min, call.Color);
-                    break;
-            }
+            PaintCall.Replay(painter, call.Kind, call.Transform, call.Area, call.Subject, call.Color, call.Amount);
         }
     }
 
-    void IPainter.PushClip(Rect area) => Record(Kind.PushClip, area);
+    void IPainter.PushClip(Rect area) => Record(PaintKind.PushClip, area);
 
-    void IPainter.PushWedgeClip(Rect area, float fraction) => Record(Kind.PushWedgeClip, area, amount: fraction);
+    void IPainter.PushWedgeClip(Rect area, float fraction) => Record(PaintKind.PushWedgeClip, area, amount: fraction);
 
-    void IPainter.PopClip() => Record(Kind.PopClip, default);
+    void IPainter.PopClip() => Record(PaintKind.PopClip, default);
 
-    void IPainter.DrawPanel(PanelSprite sprite, Rect area, Color tint) => Record(Kind.Panel, area, sprite, tint);
+    void IPainter.DrawPanel(PanelSprite sprite, Rect area, Color tint) => Record(PaintKind.Panel, area, sprite, tint);
 
-    void IPainter.DrawPicture(VectorSprite sprite, Rect area, Color tint) => Record(Kind.Picture, area, sprite, tint);
+    void IPainter.DrawPicture(VectorSprite sprite, Rect area, Color tint) => Record(PaintKind.Picture, area, sprite, tint);
 
     void IPainter.DrawText(TextRun run, Vector2 baselineStart, Color color) =>
-        Record(Kind.Text, new Rect(baselineStart, new Vector2(run.Width, run.Size)), run, color);
+        Record(PaintKind.Text, new Rect(baselineStart, new Vector2(run.Width, run.Size)), run, color);
 
     /// <summary>Ends a recording. The next call begins another.</summary>
     internal void Finish()
@@ -96,7 +65,7 @@ public sealed class Drawing : IPainter
         _ => Vector2.Zero,
     };
 
-    void Record(Kind kind, Rect area, object? subject = null, Color color = default, float amount = 0)
+    void Record(PaintKind kind, Rect area, object? subject = null, Color color = default, float amount = 0)
     {
         var call = new Call(kind, ((IPainter)this).Transform, area, subject, color, amount);
         if (recorded == calls.Count || calls[recorded] != call)
@@ -124,5 +93,5 @@ public sealed class Drawing : IPainter
         return Vector2.LessThanAll(min, max) ? new Rect(min, max - min) : default;
     }
 
-    readonly record struct Call(Kind Kind, Matrix3x2 Transform, Rect Area, object? Subject, Color Color, float Amount);
+    readonly record struct Call(PaintKind Kind, Matrix3x2 Transform, Rect Area, object? Subject, Color Color, float Amount);
 }
