@@ -129,7 +129,7 @@ public sealed class Bot(PlayLoop loop) : Hands
         }
 
         // The way through opens with the door's swing.
-        Wait(2.7f);
+        Wait(Moves.DoorSeconds);
         return true;
     }
 

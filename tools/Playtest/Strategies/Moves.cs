@@ -4,7 +4,7 @@ namespace Jumpseat.Playtest;
 public static class Moves
 {
     /// <summary>A door pops out and slides aside in this time; more is spare.</summary>
-    const float DoorSeconds = 2.7f;
+    public const float DoorSeconds = 2.7f;
 
     public static void Look(Bot bot, Component thing) => bot.Face(thing);
 
