@@ -36,6 +36,39 @@ public sealed class DiskFaultTests
         Assert.Equal(2, SaveUtility.GlobalIntegers.Get(DayManager.DAY_KEY, 0));
     }
 
+    /// <summary>Five changes: the note of the new texts, the three files, and the note's deletion.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Files_written_together_are_found_all_old_or_all_new_after_a_kill_at_any_of_their_changes(int kept)
+    {
+        var disk = new StoppingDisk();
+        using var sandbox = new Sandbox(platform => platform with { Disk = disk });
+        SaveUtility.GlobalIntegers.Set("day", 1);
+        SaveUtility.GlobalFloats.Set("money", 10);
+        Preferences.SetInt("offers", 0);
+
+        disk.StopAfter(kept);
+        SaveUtility.WriteTogether(() =>
+        {
+            SaveUtility.GlobalIntegers.Set("day", 2);
+            SaveUtility.GlobalFloats.Set("money", 20);
+            Preferences.SetInt("offers", 1);
+            SaveUtility.GlobalIntegers.Set("meals", 0);
+            Assert.Equal(1, Preferences.GetInt("offers"));
+        });
+        sandbox.RestartEngine();
+        disk.Resume();
+
+        var found = (SaveUtility.GlobalIntegers.Get("day", 0), SaveUtility.GlobalFloats.Get("money", 0), Preferences.GetInt("offers"), SaveUtility.GlobalIntegers.HasKey("meals"));
+        Assert.Contains(found, new[] { (1, 10f, 0, false), (2, 20f, 1, true) });
+        Assert.Equal(kept == 0, found.Item1 == 1);
+        Assert.False(File.Exists(sandbox.PathOf(DataFolder.PendingFileName)));
+    }
+
     static Dictionary<string, string> Files(TestGame game) => Directory.GetFiles(game.Folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
 
     /// <summary>The machine's disk, that refuses every change while told to, as a full or read-only one does.</summary>

@@ -93,6 +93,18 @@ public sealed class SavingTests : Sandbox
         Assert.Equal((10, false), (SaveUtility.GlobalIntegers.Get("day", 1), File.Exists(PathOf(Integers + ".tmp"))));
     }
 
+    [Fact]
+    public void A_note_of_files_written_together_that_makes_no_sense_is_kept_aside_and_the_files_are_left_as_they_are()
+    {
+        SaveUtility.GlobalIntegers.Set("day", 9);
+        RestartEngine();
+        Write(DataFolder.PendingFileName, """{"Integers_Int32_Database.velko":""");
+
+        Assert.Equal(9, SaveUtility.GlobalIntegers.Get("day", 1));
+        ExpectError($"'{DataFolder.PendingFileName}' could not be read, and is set aside: ");
+        Assert.Equal(("""{"Integers_Int32_Database.velko":""", false), (Read(DataFolder.PendingFileName + ".broken"), File.Exists(PathOf(DataFolder.PendingFileName))));
+    }
+
     [Theory]
     [InlineData(0, 4, false)]
     [InlineData(1, 3, false)]

@@ -121,3 +121,58 @@ public sealed class Burden(InteractionObjectType kind) : Component, IPickable
     {
     }
 }
+
+/// <summary>
+/// The machine's disk, that can be told to stop changing files after a number of changes, as a kill at that moment
+/// leaves the data folder. The logs are written all the same: they hold no progress.
+/// </summary>
+public sealed class StoppingDisk : IDisk
+{
+    readonly LocalDisk local = new();
+    int? left;
+
+    /// <summary>How many changes reached the files.</summary>
+    public int Changes { get; private set; }
+
+    public void StopAfter(int changes) => left = changes;
+
+    public void Resume() => left = null;
+
+    public void Replace(string path, ReadOnlySpan<byte> content)
+    {
+        if (Takes())
+        {
+            local.Replace(path, content);
+        }
+    }
+
+    public void Append(string path, string text) => local.Append(path, text);
+
+    public void Move(string from, string to, bool overwrite = false)
+    {
+        if (Takes())
+        {
+            local.Move(from, to, overwrite);
+        }
+    }
+
+    public void Delete(string path)
+    {
+        if (Takes())
+        {
+            local.Delete(path);
+        }
+    }
+
+    bool Takes()
+    {
+        if (left is 0)
+        {
+            return false;
+        }
+
+        left--;
+        Changes++;
+        return true;
+    }
+}

@@ -102,6 +102,14 @@ public sealed partial class ResourceController : Component
         DebugControlsManager.RemoveControl(cheatRef);
     }
 
+    internal void SaveIfChanged()
+    {
+        if (needsSave)
+        {
+            Save();
+        }
+    }
+
     void Save()
     {
         needsSave = false;

@@ -43,6 +43,9 @@ public static class SaveUtility
         return data is not null;
     }
 
+    /// <summary>Runs the writes and puts every file that they change on the disk as one, before it returns.</summary>
+    public static void WriteTogether(Action writes) => DataFolder.WriteTogether(writes, fault => Log.Error($"{nameof(SaveToDisk)} errored out: {fault.Message}"));
+
     public static void EraseData(string saveName) => Attempt(nameof(EraseData), () => DataFolder.Delete(FileName(saveName)));
 
     /// <summary>Deletes every save file. Tables that are already in memory keep their values.</summary>
