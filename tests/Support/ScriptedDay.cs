@@ -18,9 +18,9 @@ public static class ScriptedDay
     /// The player has rated the game already, so no prompt gets in the way. A day past the menu has water on it, or the menu given.
     /// The tutorial is over, unless a checkpoint of it is given.
     /// </summary>
-    public static TestGame ResumedAt(int index, int plane = 0, int day = 1, List<BoxContentSO>? menu = null, int? tutorial = null)
+    public static TestGame ResumedAt(int index, int plane = 0, int day = 1, List<BoxContentSO>? menu = null, int? tutorial = null, IDisk? disk = null)
     {
-        var game = new TestGame { Author = Script };
+        var game = new TestGame(disk: disk) { Author = Script };
         var quests = new DayQuests();
         if (index > quests.InOrder.IndexOf(quests.OrderItems))
         {
@@ -44,10 +44,10 @@ public static class ScriptedDay
 
     public static void SaveMenu(List<BoxContentSO> menu) => InFlightMenuManager.Save.SaveFlightMenu(menu);
 
-    public static TestGame ResumedAt(Func<DayQuests, QuestSO> quest, int plane = 0, int day = 1, List<BoxContentSO>? menu = null, int? tutorial = null)
+    public static TestGame ResumedAt(Func<DayQuests, QuestSO> quest, int plane = 0, int day = 1, List<BoxContentSO>? menu = null, int? tutorial = null, IDisk? disk = null)
     {
         var quests = new DayQuests();
-        return ResumedAt(quests.InOrder.IndexOf(quest(quests)), plane, day, menu, tutorial);
+        return ResumedAt(quests.InOrder.IndexOf(quest(quests)), plane, day, menu, tutorial, disk);
     }
 
     /// <summary>Just after the service, on a day on which an emergency of one kind is certain once the trash is thrown away.</summary>

@@ -53,7 +53,8 @@ public sealed class MoneyChestBoxController : Component
             return;
         }
 
-        ResourceManager.GetResource(ResourceType.Money).AddResource(totalAmount);
+        // Nothing marks the bonus as taken beyond this day's scene, but the money is on the disk before the next frame.
+        ResourceManager.Settle(() => ResourceManager.GetResource(ResourceType.Money).AddResource(totalAmount));
         mesh.Active = false;
         mesh.StopTweens();
         GameEvents.LogAdvantage("money_cashbox", (int)totalAmount, rv: true);

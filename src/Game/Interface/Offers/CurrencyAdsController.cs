@@ -97,18 +97,21 @@ public sealed class CurrencyAdsController : Component
             return;
         }
 
-        resourceController.AddResource(rewardAmount);
-        if (pressCount < maxPressCount)
+        ResourceManager.Settle(() =>
         {
-            pressCount++;
-            if (pressCount == maxPressCount)
+            resourceController.AddResource(rewardAmount);
+            if (pressCount < maxPressCount)
             {
-                // The day's rest starts with the reward that reaches the limit.
-                lastResetTime = Now;
+                pressCount++;
+                if (pressCount == maxPressCount)
+                {
+                    // The day's rest starts with the reward that reaches the limit.
+                    lastResetTime = Now;
+                }
             }
-        }
 
-        Save();
+            Save();
+        });
         RefreshButton();
     }
 
@@ -127,7 +130,7 @@ public sealed class CurrencyAdsController : Component
         }
     }
 
-    /// <summary>Preferences are written through, so both are on disk at once.</summary>
+    /// <summary>Preferences are written through, so both are on disk at once; with a reward, together with it.</summary>
     void Save()
     {
         Preferences.SetInt(PressCountKey, pressCount);

@@ -22,12 +22,15 @@ public sealed class HelperHireButton : Component
             return;
         }
 
-        if (!ResourceManager.GetResource(ResourceType.Money).TrySpendResource(price))
+        ResourceManager.Settle(() =>
         {
-            ToastMessagePopup.instance.ShowAnimated("Not Enough Money", TOAST_SECONDS);
-            return;
-        }
+            if (!ResourceManager.GetResource(ResourceType.Money).TrySpendResource(price))
+            {
+                ToastMessagePopup.instance.ShowAnimated("Not Enough Money", TOAST_SECONDS);
+                return;
+            }
 
-        HelperStateManager.instance.UnlockHelperPermanently(type);
+            HelperStateManager.instance.UnlockHelperPermanently(type);
+        });
     }
 }

@@ -167,15 +167,18 @@ public sealed class CartManager : MonoSingleton<CartManager>
             return;
         }
 
-        if (moneyResource.TrySpendResource(totalCost))
+        ResourceManager.Settle(() =>
         {
-            GiveGoods(purchaseableList);
-            GameEvents.LogProductOrder(purchaseableList, isRewarded: false);
-        }
-        else
-        {
-            ToastMessagePopup.instance.ShowAnimated("Not Enough Money", 2);
-        }
+            if (moneyResource.TrySpendResource(totalCost))
+            {
+                GiveGoods(purchaseableList);
+                GameEvents.LogProductOrder(purchaseableList, isRewarded: false);
+            }
+            else
+            {
+                ToastMessagePopup.instance.ShowAnimated("Not Enough Money", 2);
+            }
+        });
 
         RemoveAllItems();
         adBuyButton.Node.Active = false;
@@ -193,8 +196,11 @@ public sealed class CartManager : MonoSingleton<CartManager>
                 return;
             }
 
-            moneyResource.TrySpendResource(Math.Min(price, moneyResource.resourceCount));
-            GiveGoods(units);
+            ResourceManager.Settle(() =>
+            {
+                moneyResource.TrySpendResource(Math.Min(price, moneyResource.resourceCount));
+                GiveGoods(units);
+            });
             GameEvents.LogProductOrder(units, isRewarded: true);
             units.ForEach(unit => RemoveFromCart(unit.boxContentSO.itemName, unit.boxContentSO.defaultPrice, unit));
         });

@@ -97,7 +97,7 @@ public sealed class EndingPopup : BasePopup<EndingPopup>
         Claim();
     }
 
-    /// <summary>Pays the totals, unless this day has been paid already.</summary>
+    /// <summary>Pays the totals, unless this day has been paid already. The pay and the paid day reach the disk together.</summary>
     void Claim()
     {
         var day = DayManager.instance.currentDay;
@@ -106,12 +106,15 @@ public sealed class EndingPopup : BasePopup<EndingPopup>
             return;
         }
 
-        SaveUtility.GlobalIntegers.Set(DAY_KEY, day);
-        ResourceManager.GetResource(ResourceType.Money).AddResource(totalMoneyAmount);
-        ResourceManager.GetResource(ResourceType.Badge).AddResource(totalBadgeAmount);
-        totalServedMealAmount = 0;
-        totalMoneyAmount = totalBadgeAmount = 0;
-        baseEmergencyMoneyAmount = baseEmergencyBadgeAmount = 0;
-        SaveUtility.GlobalIntegers.Set(MEAL_KEY, totalServedMealAmount);
+        ResourceManager.Settle(() =>
+        {
+            SaveUtility.GlobalIntegers.Set(DAY_KEY, day);
+            ResourceManager.GetResource(ResourceType.Money).AddResource(totalMoneyAmount);
+            ResourceManager.GetResource(ResourceType.Badge).AddResource(totalBadgeAmount);
+            totalServedMealAmount = 0;
+            totalMoneyAmount = totalBadgeAmount = 0;
+            baseEmergencyMoneyAmount = baseEmergencyBadgeAmount = 0;
+            SaveUtility.GlobalIntegers.Set(MEAL_KEY, totalServedMealAmount);
+        });
     }
 }

@@ -103,15 +103,18 @@ public sealed class JourneyLevelSlot : Component
     {
         button.Enabled = false;
         tickIcon.Active = true;
-        JourneyUnlockDatabase.Unlock(reward.item);
-        if (reward.item is ResourceItemSO currency)
+        ResourceManager.Settle(() =>
         {
-            currency.ItemCollect(reward.amount);
-        }
-        else
-        {
-            JourneyPanelManager.instance.JourneyRewardClaimed(reward.item);
-        }
+            JourneyUnlockDatabase.Unlock(reward.item);
+            if (reward.item is ResourceItemSO currency)
+            {
+                currency.ItemCollect(reward.amount);
+            }
+            else
+            {
+                JourneyPanelManager.instance.JourneyRewardClaimed(reward.item);
+            }
+        });
 
         pulse?.Stop();
         Node.LocalScale = Vector3.One;

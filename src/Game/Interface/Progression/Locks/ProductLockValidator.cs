@@ -84,7 +84,8 @@ public sealed class ProductLockValidator : Component
         lockedTmp.Text = reason;
     }
 
-    void Pay()
+    /// <summary>The badges and the item bought, with the card of a plane, reach the disk together.</summary>
+    void Pay() => ResourceManager.Settle(() =>
     {
         if (resource.TrySpendResource(itemSO.requiredBadges))
         {
@@ -94,5 +95,5 @@ public sealed class ProductLockValidator : Component
         {
             ToastMessagePopup.instance.ShowAnimated("Not Enough Badge!", ToastSeconds);
         }
-    }
+    });
 }

@@ -29,7 +29,7 @@ public sealed class ProductUnlockBadge : Component
         lockHolder.Active = unlockState;
     }
 
-    void Pay()
+    void Pay() => ResourceManager.Settle(() =>
     {
         if (!badgeResource.TrySpendResource(price))
         {
@@ -40,5 +40,5 @@ public sealed class ProductUnlockBadge : Component
         unlockState = false;
         lockHolder.Active = false;
         SaveUtility.GlobalBools.Set(saveName, false);
-    }
+    });
 }
