@@ -47,6 +47,27 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void A_service_played_again_after_a_restart_has_its_meals_counted_once()
+    {
+        using var game = ResumedAt(quests => quests.MealPrep, day: 3);
+        game.AdvanceTo(game.Quests.FoodService.elements[0]);
+        Enumerable.Range(0, 3).ToList().ForEach(_ => Sheet.IncrementServiceAmount());
+
+        // Quit in the service, the day goes back to the quest before it, and its passengers are served again.
+        game.Restart();
+        Assert.Same(game.Quests.MealPrep, QuestManager.instance.GetCurrentQuest());
+        game.AdvanceTo(game.Quests.FoodService.elements[0]);
+        Enumerable.Range(0, 2).ToList().ForEach(_ => Sheet.IncrementServiceAmount());
+
+        // Quit once the service is over, the day takes up after it, and its meals are still to be paid.
+        game.AdvanceTo(game.Quests.AfterService.elements[0]);
+        game.Restart();
+
+        LeavePlane(game);
+        Assert.Equal("$10 2<sprite=0>", SheetLines[1]);
+    }
+
+    [Fact]
     public void The_day_end_offers_tomorrows_reward_and_a_claimed_plane_asks_for_its_badges()
     {
         using var game = ResumedAt(quests => quests.Disembark, day: 2);

@@ -69,6 +69,7 @@ public sealed class EndingPopup : BasePopup<EndingPopup>
         base.OnFirstFrame();
         nextDayButton.TappedEvent += OnNextButtonTapped;
         totalServedMealAmount = SaveUtility.GlobalIntegers.Get(MEAL_KEY, 0);
+        QuestManager.instance.QuestStartedEvent += OnQuestStarted;
         QuestManager.instance.QuestElementFinishedEvent += element =>
         {
             if (element == QuestManager.instance.leavePlane)
@@ -88,6 +89,19 @@ public sealed class EndingPopup : BasePopup<EndingPopup>
         totalBadgeAmount += badgeAmount;
         money.Text = MoneyLine(moneyAmount);
         badges.Text = BadgeLine(badgeAmount);
+    }
+
+    /// <summary>
+    /// A day resumed after a restart plays the whole service again, so its meals are counted from none: what the
+    /// passengers paid before stays paid, but the sheet counts each meal once.
+    /// </summary>
+    void OnQuestStarted(QuestSO quest)
+    {
+        if (quest == QuestManager.instance.foodServiceQuest && totalServedMealAmount != 0)
+        {
+            totalServedMealAmount = 0;
+            SaveUtility.GlobalIntegers.Set(MEAL_KEY, totalServedMealAmount);
+        }
     }
 
     void OnNextButtonTapped()
