@@ -60,6 +60,20 @@ public sealed class PaidOnceTests
             },
             game => game.Click(PlaneBuyManager.instance.GetPlaneButtons()[1].Node.Find<ProductLockValidator>()!.purchaseButton),
             game => $"{Owned(game)}, bought {ItemUnlockManager.instance.IsBought(PlaneItems.All[1])}, owned {PlaneBuyManager.instance.IsPlaneBought(PlaneItems.All[1])}"),
+        ["the next day"] = new(
+            disk =>
+            {
+                var game = ResumedAt(quests => quests.Disembark, day: 3, disk: disk);
+                InventoryManager.instance.AddItemToInventory(Products.Water);
+                InventoryManager.instance.AddItemToInventory(Products.Water);
+                LeavePlane(game);
+                game.Click(EndingPopup.instance.nextDayButton);
+                game.Wait(1);
+                return game;
+            },
+            game => game.Click(JourneyPanelManager.instance.nextDayButton),
+            game => $"day {DayManager.instance.currentDay} at quest {QuestManager.instance.currentQuestIndex}, {InventoryManager.instance.GetAmount(Products.Water)} water, " +
+                $"{InFlightMenuManager.Save.LoadFlightMenu().Count} on the menu"),
     };
 
     public static TheoryData<string> TapNames => [.. Taps.Keys];

@@ -34,7 +34,7 @@ public static class DataFolder
     {
         if (held.Value is { } group && group.IsMine && group.Files.TryGetValue(fileName, out var waiting))
         {
-            return parse(waiting);
+            return waiting is null ? null : parse(waiting);
         }
 
         try
@@ -127,11 +127,14 @@ public static class DataFolder
     {
         if (held.Value is { } group && group.IsMine)
         {
-            group.Files.Remove(fileName);
+            group.Files[fileName] = null;
+        }
+        else
+        {
+            Settle();
+            Disk.Delete(PathOf(fileName));
         }
 
-        Settle();
-        Disk.Delete(PathOf(fileName));
         unread.Value.Remove(fileName);
     }
 
@@ -156,12 +159,12 @@ public static class DataFolder
         Disk.Move(path, aside);
     }
 
-    static void PutInPlace(OrderedDictionary<string, string> files)
+    static void PutInPlace(OrderedDictionary<string, string?> files)
     {
         Settle();
         if (files.Count == 1)
         {
-            Disk.Replace(PathOf(files.GetAt(0).Key), utf8.GetBytes(files.GetAt(0).Value));
+            Replace(files.GetAt(0));
         }
         else if (files.Count > 1)
         {
@@ -196,24 +199,37 @@ public static class DataFolder
         }
     }
 
-    /// <summary>Puts each file in place, and then deletes the note that names them.</summary>
-    static void Replace(IEnumerable<KeyValuePair<string, string>> files)
+    /// <summary>Puts each file in place, or deletes it, and then deletes the note that names them.</summary>
+    static void Replace(IEnumerable<KeyValuePair<string, string?>> files)
     {
-        foreach (var (fileName, text) in files)
+        foreach (var file in files)
         {
-            Disk.Replace(PathOf(fileName), utf8.GetBytes(text));
+            Replace(file);
         }
 
         Disk.Delete(PathOf(PendingFileName));
     }
 
+    /// <summary>A file without a text is one deleted.</summary>
+    static void Replace(KeyValuePair<string, string?> file)
+    {
+        if (file.Value is { } text)
+        {
+            Disk.Replace(PathOf(file.Key), utf8.GetBytes(text));
+        }
+        else
+        {
+            Disk.Delete(PathOf(file.Key));
+        }
+    }
+
     /// <summary>None when the note makes no sense, which only a hand can do to it; it is then set aside.</summary>
-    static Dictionary<string, string>? Pending(string path)
+    static Dictionary<string, string?>? Pending(string path)
     {
         var text = File.ReadAllText(path, utf8);
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? throw new JsonException("The note holds nothing.");
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(text) ?? throw new JsonException("The note holds nothing.");
         }
         catch (JsonException exception)
         {
@@ -227,7 +243,8 @@ public static class DataFolder
     {
         readonly int thread = Environment.CurrentManagedThreadId;
 
-        public OrderedDictionary<string, string> Files { get; } = [];
+        /// <summary>The new text of each file, or none for a file deleted.</summary>
+        public OrderedDictionary<string, string?> Files { get; } = [];
 
         public bool IsMine => thread == Environment.CurrentManagedThreadId;
     }

@@ -31,9 +31,14 @@ public sealed class DayManager : MonoSingleton<DayManager>
         }
 
         hasEnded = true;
-        DayAboutToEndEvent.Raise(currentDay);
-        currentDay++;
-        SaveDay();
+
+        // What the day's end stores, the stock used up and the new day among it, reaches the disk as one.
+        SaveUtility.WriteTogether(() =>
+        {
+            DayAboutToEndEvent.Raise(currentDay);
+            currentDay++;
+            SaveDay();
+        });
 
         // The dashboards expect these two to carry the number of the day that follows.
         GameEvents.LogLevelSuccess();
