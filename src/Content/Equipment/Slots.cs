@@ -10,14 +10,22 @@ static class Slots
     public static ItemIndicatorController For(InteractionObjectType kind, bool inPlane = false) =>
         Equip(new ItemIndicatorController { InteractionObject = kind, isIndicatorInPlane = inPlane });
 
+    /// <summary>
+    /// A galley place in a compartment, aimed at by the whole of its share of the compartment's opening rather than by the
+    /// thin thing that stands in it, and showing a ghost of what belongs there while one of those is carried.
+    /// </summary>
+    /// <param name="opening">The box, in the place's own frame, from the compartment's front to behind what stands there.</param>
+    public static ItemIndicatorController InCompartment(InteractionObjectType kind, BoxCollider opening) =>
+        Equip(new ItemIndicatorController { InteractionObject = kind, isIndicatorInPlane = true }, opening).With(new IndicatorGhostController(), new GhostWhileCarried());
+
     public static ItemIndicatorController OnTrolley(InteractionObjectType kind) =>
         Equip(new ItemIndicatorController { InteractionObject = kind, isIndicatorOnTroley = true }).With(new IndicatorGhostController());
 
-    public static T Equip<T>(T slot)
+    public static T Equip<T>(T slot, BoxCollider? target = null)
         where T : ItemIndicatorController
     {
         var mesh = PreviewOf(slot.InteractionObject);
-        return new Node($"{slot.InteractionObject} slot", new MeshRenderer(mesh, preview), new Body(), Model.ColliderAround(mesh, Margin)).Add(slot);
+        return new Node($"{slot.InteractionObject} slot", new MeshRenderer(mesh, preview), new Body(), target ?? Model.ColliderAround(mesh, Margin)).Add(slot);
     }
 
     static Mesh PreviewOf(InteractionObjectType kind) => kind switch

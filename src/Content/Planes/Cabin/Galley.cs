@@ -13,6 +13,9 @@ sealed class Galley
 
     const float TrayPitch = 0.2f;
 
+    /// <summary>How far before a compartment's front its places reach, so that the view on the frame round the opening counts too.</summary>
+    const float Proud = 0.03f;
+
     static readonly Color dusk = Color.Hex(0x69708C);
 
     readonly FloorPlan plan;
@@ -57,8 +60,8 @@ sealed class Galley
 
     public Node Build() => new Node(
         "Galley",
-        Slots.For(InteractionObjectType.Cup, inPlane: true).Placed(forward.At(cups.Bottom, depth: 0.13f)),
-        Slots.For(InteractionObjectType.Tissue, inPlane: true).Placed(forward.At(napkins.Bottom, depth: 0.1f)),
+        Slots.InCompartment(InteractionObjectType.Cup, Opening(forward, cups, cups.Bottom, cups.Top, cups.Bottom, depth: 0.13f)).Placed(forward.At(cups.Bottom, depth: 0.13f)),
+        Slots.InCompartment(InteractionObjectType.Tissue, Opening(forward, napkins, napkins.Bottom, napkins.Top, napkins.Bottom, depth: 0.1f)).Placed(forward.At(napkins.Bottom, depth: 0.1f)),
         Brewer.Build(InteractionObjectType.Coffee).Placed(aft.At(counter.Bottom + 0.005f, depth: 0.22f) + Vector3.Right * 0.175f),
         Brewer.Build(InteractionObjectType.Tea).Placed(aft.At(counter.Bottom + 0.005f, depth: 0.22f) - Vector3.Right * 0.175f),
         Cupboards.Lid().Placed(aft.At(cupboard.Middle, depth: 0)),
@@ -66,6 +69,28 @@ sealed class Galley
         forward.Label("TROLLEY", bay.Top + 0.06f),
         forward.Label("CUPS", cups.Bottom - 0.05f),
         forward.Label("NAPKINS", napkins.Bottom - 0.05f))
-        .With(Enumerable.Range(0, Trolley.TraySlots).Reverse().Select(i =>
-            Slots.For(InteractionObjectType.Tray, inPlane: true).Placed(aft.At(trays.Bottom + 0.02f + i * TrayPitch, depth: 0.29f), yaw: 180)));
+        .With(Enumerable.Range(0, Trolley.TraySlots).Reverse().Select(TrayPlace));
+
+    /// <summary>
+    /// A tray place, aimed at by its whole shelf: from its rails up to the next shelf's, or to the top of the compartment, and
+    /// across the compartment's width.
+    /// </summary>
+    ItemIndicatorController TrayPlace(int shelf)
+    {
+        const float Depth = 0.29f;
+        var bottom = trays.Bottom + shelf * TrayPitch;
+        var top = shelf == Trolley.TraySlots - 1 ? trays.Top : bottom + TrayPitch;
+        var y = bottom + 0.02f;
+        return Slots.InCompartment(InteractionObjectType.Tray, Opening(aft, trays, bottom, top, y, Depth)).Placed(aft.At(y, Depth), yaw: 180);
+    }
+
+    /// <summary>
+    /// The box of a compartment's opening between two heights, across its width, from just before its front to its back, in
+    /// the frame of a place that stands in it at a height and a depth, facing into it.
+    /// </summary>
+    static BoxCollider Opening(Cabinet cabinet, Niche niche, float bottom, float top, float y, float depth)
+    {
+        var (near, far) = (-depth - Proud, niche.Depth - depth);
+        return new BoxCollider(new Vector3(cabinet.Column.Width, top - bottom, far - near)) { Center = new Vector3(0, (bottom + top) / 2 - y, (near + far) / 2) };
+    }
 }
