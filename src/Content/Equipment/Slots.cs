@@ -18,8 +18,14 @@ static class Slots
     public static ItemIndicatorController InCompartment(InteractionObjectType kind, BoxCollider opening) =>
         Equip(new ItemIndicatorController { InteractionObject = kind, isIndicatorInPlane = true }, opening).With(new IndicatorGhostController(), new GhostWhileCarried());
 
-    public static ItemIndicatorController OnTrolley(InteractionObjectType kind) =>
-        Equip(new ItemIndicatorController { InteractionObject = kind, isIndicatorOnTroley = true }).With(new IndicatorGhostController());
+    public static ItemIndicatorController OnTrolley(InteractionObjectType kind, BoxCollider? target = null) =>
+        Equip(new ItemIndicatorController { InteractionObject = kind, isIndicatorOnTroley = true }, target).With(new IndicatorGhostController());
+
+    /// <summary>
+    /// How much nearer the front each higher shelf of a stack of tray places is aimed at, where each open one is aimed at by
+    /// the stack's whole front: a look anywhere on it gives the highest open shelf, so that a stack fills from the top.
+    /// </summary>
+    public const float HigherShelfNearer = 0.002f;
 
     public static T Equip<T>(T slot, BoxCollider? target = null)
         where T : ItemIndicatorController

@@ -60,8 +60,8 @@ sealed class Galley
 
     public Node Build() => new Node(
         "Galley",
-        Slots.InCompartment(InteractionObjectType.Cup, Opening(forward, cups, cups.Bottom, cups.Top, cups.Bottom, depth: 0.13f)).Placed(forward.At(cups.Bottom, depth: 0.13f)),
-        Slots.InCompartment(InteractionObjectType.Tissue, Opening(forward, napkins, napkins.Bottom, napkins.Top, napkins.Bottom, depth: 0.1f)).Placed(forward.At(napkins.Bottom, depth: 0.1f)),
+        Slots.InCompartment(InteractionObjectType.Cup, Opening(forward, cups, cups.Bottom, depth: 0.13f)).Placed(forward.At(cups.Bottom, depth: 0.13f)),
+        Slots.InCompartment(InteractionObjectType.Tissue, Opening(forward, napkins, napkins.Bottom, depth: 0.1f)).Placed(forward.At(napkins.Bottom, depth: 0.1f)),
         Brewer.Build(InteractionObjectType.Coffee).Placed(aft.At(counter.Bottom + 0.005f, depth: 0.22f) + Vector3.Right * 0.175f),
         Brewer.Build(InteractionObjectType.Tea).Placed(aft.At(counter.Bottom + 0.005f, depth: 0.22f) - Vector3.Right * 0.175f),
         Cupboards.Lid().Placed(aft.At(cupboard.Middle, depth: 0)),
@@ -72,25 +72,23 @@ sealed class Galley
         .With(Enumerable.Range(0, Trolley.TraySlots).Reverse().Select(TrayPlace));
 
     /// <summary>
-    /// A tray place, aimed at by its whole shelf: from its rails up to the next shelf's, or to the top of the compartment, and
-    /// across the compartment's width.
+    /// A tray place. Each open one is aimed at by the whole front of the compartment, the higher a shelf the nearer, so that a
+    /// look anywhere on it gives the highest open shelf, and the rack fills from the top, as a person would fill it.
     /// </summary>
     ItemIndicatorController TrayPlace(int shelf)
     {
         const float Depth = 0.29f;
-        var bottom = trays.Bottom + shelf * TrayPitch;
-        var top = shelf == Trolley.TraySlots - 1 ? trays.Top : bottom + TrayPitch;
-        var y = bottom + 0.02f;
-        return Slots.InCompartment(InteractionObjectType.Tray, Opening(aft, trays, bottom, top, y, Depth)).Placed(aft.At(y, Depth), yaw: 180);
+        var y = trays.Bottom + 0.02f + shelf * TrayPitch;
+        return Slots.InCompartment(InteractionObjectType.Tray, Opening(aft, trays, y, Depth, Proud + shelf * Slots.HigherShelfNearer)).Placed(aft.At(y, Depth), yaw: 180);
     }
 
     /// <summary>
-    /// The box of a compartment's opening between two heights, across its width, from just before its front to its back, in
-    /// the frame of a place that stands in it at a height and a depth, facing into it.
+    /// The box of a compartment's opening, across its width and height, from a little before its front to its back, in the
+    /// frame of a place that stands in it at a height and a depth, facing into it.
     /// </summary>
-    static BoxCollider Opening(Cabinet cabinet, Niche niche, float bottom, float top, float y, float depth)
+    static BoxCollider Opening(Cabinet cabinet, Niche niche, float y, float depth, float proud = Proud)
     {
-        var (near, far) = (-depth - Proud, niche.Depth - depth);
-        return new BoxCollider(new Vector3(cabinet.Column.Width, top - bottom, far - near)) { Center = new Vector3(0, (bottom + top) / 2 - y, (near + far) / 2) };
+        var (near, far) = (-depth - proud, niche.Depth - depth);
+        return new BoxCollider(new Vector3(cabinet.Column.Width, niche.Top - niche.Bottom, far - near)) { Center = new Vector3(0, niche.Middle - y, (near + far) / 2) };
     }
 }
