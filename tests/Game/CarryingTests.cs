@@ -235,4 +235,27 @@ public sealed class CarryingTests
             }
         }
     }
+
+    /// <summary>Each name plate of a galley lies across the opening of the compartment that it names, not between two.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void Each_galley_label_sits_on_the_opening_that_it_names(int planeIndex)
+    {
+        using var game = ResumedAt(quests => quests.PlaceAndStock, plane: planeIndex);
+        var plane = game.Plane;
+        (string Label, ItemIndicatorController Place)[] names =
+            [("TRAYS", plane.trayInPlaneList[0]), ("CUPS", plane.cupsInPlaneList[0]), ("TISSUES", plane.napkinInPlaneList[0])];
+        foreach (var (label, place) in names)
+        {
+            var opening = place.Node.Require<Collider>().WorldBounds;
+            var plate = plane.Node.Subtree(includeInactive: true).Where(node => node.Name == label).MinBy(node => Vector3.Distance(node.Position, opening.Center))!;
+            var (off, room) = (plate.Position - opening.Center, opening.Extents);
+            Assert.True(Math.Abs(off.X) < room.X && Math.Abs(off.Y) < room.Y, $"{label} is at {plane.Node.ToLocal(plate.Position):0.00}, off the opening of {place.Node} by {off:0.00}.");
+        }
+
+        // The quest calls the box by the name that it bears in the hand.
+        var name = The<TissueController>().GetItemNameText().ToLowerInvariant();
+        Assert.All([game.Quests.PlaceAndStock.elements[2], game.Quests.MealPrep.elements[2]], element => Assert.Contains(name, element.title, StringComparison.Ordinal));
+    }
 }

@@ -65,10 +65,10 @@ sealed class Galley
         Brewer.Build(InteractionObjectType.Coffee).Placed(aft.At(counter.Bottom + 0.005f, depth: 0.22f) + Vector3.Right * 0.175f),
         Brewer.Build(InteractionObjectType.Tea).Placed(aft.At(counter.Bottom + 0.005f, depth: 0.22f) - Vector3.Right * 0.175f),
         Cupboards.Lid().Placed(aft.At(cupboard.Middle, depth: 0)),
-        aft.Label("TRAYS", trays.Top + 0.04f),
-        forward.Label("TROLLEY", bay.Top + 0.06f),
-        forward.Label("CUPS", cups.Bottom - 0.05f),
-        forward.Label("NAPKINS", napkins.Bottom - 0.05f))
+        aft.Label("TRAYS", trays),
+        forward.Label("TROLLEY", bay),
+        forward.Label("CUPS", cups),
+        forward.Label("TISSUES", napkins))
         .With(Enumerable.Range(0, Trolley.TraySlots).Reverse().Select(TrayPlace));
 
     /// <summary>
