@@ -276,7 +276,16 @@ public sealed class WorldCheck
             {
                 thing.Node.Active = thing.Node.Require<Collider>().Enabled = true;
                 Must(thing.Node.Get<Body>() is not null, $"{thing.Node} has no body of its own.");
+
+                // A stack of tray places fills from the top, so a shelf is reached while those above it are full.
+                var above = thing is ItemIndicatorController { InteractionObject: InteractionObjectType.Tray } shelf
+                    ? [.. shelf.Node.Parent!.Children.Select(other => other.Get<ItemIndicatorController>()).OfType<ItemIndicatorController>()
+                        .Where(other => other.InteractionObject == InteractionObjectType.Tray && other.Node.LocalPosition.Y > shelf.Node.LocalPosition.Y)
+                        .Select(other => other.Node.Require<Collider>()).Where(other => other.Enabled)]
+                    : new List<Collider>();
+                above.ForEach(other => other.Enabled = false);
                 Must(Sightline.SpotsFor(thing).Take(4).Count() == 4, $"The ray hardly reaches {thing.Node} at {Local(thing)}.");
+                above.ForEach(other => other.Enabled = true);
             }
         }
 

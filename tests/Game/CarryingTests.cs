@@ -7,6 +7,9 @@ namespace Jumpseat.Tests;
 /// <summary>The look rules, the hand and the slots, played in the real galley.</summary>
 public sealed class CarryingTests
 {
+    /// <summary>The z of the passage between the galley's two cabinets, in the plane's frame.</summary>
+    const float Passage = 11.6f;
+
     static T The<T>()
         where T : class => SceneDirector.Current.Require<T>();
 
@@ -181,5 +184,78 @@ public sealed class CarryingTests
         crew.Use(tray);
         crew.Use(plane.trayInPlaneList[0]);
         crew.Carry(trolley, trolley.BaseTroleyIndicator);
+    }
+
+    /// <summary>
+    /// The first day's galley, where the tutorial lights one place for each thing: a look anywhere on the lit front, from
+    /// where a player stands before it, near or a step back, straight on or off to a side, gives that place as the target.
+    /// </summary>
+    [Theory]
+    [InlineData(InteractionObjectType.Cup)]
+    [InlineData(InteractionObjectType.Tissue)]
+    [InlineData(InteractionObjectType.Tray)]
+    public void What_is_carried_goes_where_the_view_falls_anywhere_on_the_front_of_its_lit_place(InteractionObjectType kind)
+    {
+        using var game = ResumedAt(quests => quests.PlaceAndStock, tutorial: 3);
+        var (crew, director) = (game.Crew, TutorialManager.instance);
+        var (slot, marker) = kind switch
+        {
+            InteractionObjectType.Cup => (director.cupIndicator, director.CupLid),
+            InteractionObjectType.Tissue => (director.napkinIndicator, director.napkinLid),
+            _ => (director.trayIndicator, director.trayLid),
+        };
+        Component thing = kind switch
+        {
+            InteractionObjectType.Cup => The<CupsController>(),
+            InteractionObjectType.Tissue => The<TissueController>(),
+            _ => The<TrayController>(),
+        };
+        crew.Use(game.Plane.doorsHandler.GetCargoDoor()!);
+        crew.Use(thing);
+        Assert.Same(thing, Crew.Held);
+
+        // Its place shows a ghost of it from the moment it is in hand; the tray shelves that the first day keeps shut show none.
+        static bool ShowsGhost(ItemIndicatorController place) => place.Node.Children.Any(child => child.Name.StartsWith("Fake ", StringComparison.Ordinal) && child.Active);
+        game.Step();
+        Assert.True(ShowsGhost(slot), $"{slot.Node} shows no ghost while a {kind} is in hand.");
+        Assert.DoesNotContain(director.trayList, ShowsGhost);
+
+        // The lit fronts face the passage between the two cabinets.
+        var (plane, middle, face) = (game.Plane.Node, Passage, marker.Require<MeshRenderer>().Mesh.Bounds.Extents);
+        var lit = plane.ToLocal(marker.Position);
+        var outward = Math.Sign(middle - lit.Z);
+        foreach (var (away, across) in new[] { (0.55f, 0f), (0.95f, 0f), (0.6f, 0.3f), (0.6f, -0.3f) })
+        {
+            crew.WalkTo(plane.ToWorld(new Vector3(lit.X + across, 0, lit.Z + outward * away)));
+            foreach (var (u, v) in new[] { (0f, 0f), (-0.75f, 0f), (0.75f, 0f), (0f, -0.7f), (0f, 0.7f), (-0.75f, -0.7f), (0.75f, 0.7f) })
+            {
+                var point = lit + new Vector3(u * face.X, v * face.Y, 0);
+                crew.LookAt(plane.ToWorld(point));
+                Assert.True(Crew.Target == slot, $"From {plane.ToLocal(Crew.Position):0.00}, looking at {point:0.00} with a {kind} in hand, the target is {(Crew.Target as Component)?.Node.ToString() ?? "nothing"}.");
+            }
+        }
+    }
+
+    /// <summary>Each name plate of a galley lies across the opening of the compartment that it names, not between two.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void Each_galley_label_sits_on_the_opening_that_it_names(int planeIndex)
+    {
+        using var game = ResumedAt(quests => quests.PlaceAndStock, plane: planeIndex);
+        var plane = game.Plane;
+        (string Label, ItemIndicatorController Place)[] names =
+            [("TRAYS", plane.trayInPlaneList[0]), ("CUPS", plane.cupsInPlaneList[0]), ("TISSUES", plane.napkinInPlaneList[0])];
+        foreach (var (label, place) in names)
+        {
+            var opening = place.Node.Require<Collider>().WorldBounds;
+            var plate = plane.Node.Subtree(includeInactive: true).Where(node => node.Name == label).MinBy(node => Vector3.Distance(node.Position, opening.Center))!;
+            var (off, room) = (plate.Position - opening.Center, opening.Extents);
+            Assert.True(Math.Abs(off.X) < room.X && Math.Abs(off.Y) < room.Y, $"{label} is at {plane.Node.ToLocal(plate.Position):0.00}, off the opening of {place.Node} by {off:0.00}.");
+        }
+
+        // The quest calls the box by the name that it bears in the hand.
+        var name = The<TissueController>().GetItemNameText().ToLowerInvariant();
+        Assert.All([game.Quests.PlaceAndStock.elements[2], game.Quests.MealPrep.elements[2]], element => Assert.Contains(name, element.title, StringComparison.Ordinal));
     }
 }

@@ -269,4 +269,14 @@ public sealed class TabletTests
             game.Click(Card(product).button);
         }
     }
+
+    [Fact]
+    public void The_hall_board_leads_with_the_flight_that_the_tablet_gives_and_lists_later_ones_after_it()
+    {
+        using var game = TestGame.Started();
+        var (board, flight) = (SceneDirector.Current.Require<DeparturesBoard>(), FlightInfoManager.instance);
+        Assert.Equal((flight.deportTimeTmp.Text, flight.toTmp.Text), (board.times[0].Text, board.todaysDestination.Text));
+        var times = board.times.Select(time => TimeOnly.ParseExact(time.Text, "HH:mm", CultureInfo.InvariantCulture)).ToList();
+        Assert.True(times.Zip(times.Skip(1)).All(pair => pair.First < pair.Second), $"The board's times run {string.Join(", ", board.times.Select(time => time.Text))}.");
+    }
 }

@@ -403,4 +403,30 @@ public sealed class TutorialTests
     static bool WhollyOnScreen(UiNode picture) =>
         new[] { Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopLeft, Anchor.TopRight }.Select(picture.ScreenPoint)
             .All(corner => corner.X >= 0 && corner.Y >= 0 && corner.X <= Jumpseat.Engine.Screen.Width && corner.Y <= Jumpseat.Engine.Screen.Height);
+
+    /// <summary>
+    /// Where one stands to test the lights, the panel's arrow comes within reach of the eye; there it fades rather than fill
+    /// the view, and a couple of steps back it is drawn whole again.
+    /// </summary>
+    [Fact]
+    public void An_arrow_fades_as_the_eye_comes_within_a_metre_of_it_and_shows_whole_from_further()
+    {
+        using var game = ResumedAt(quests => quests.CheckPlane, tutorial: 1);
+        var (crew, plane, arrow) = (game.Crew, game.Plane, Director.panelTutorialArrow);
+        arrow.Active = true;
+        var look = arrow.Find<MeshRenderer>()!;
+        float Alpha() => look.Enabled ? (look.Overrides ?? look.Material).GetColor(ShaderProperty.Tint).A : 0;
+        float Distance() => MathF.Sqrt(look.WorldBounds.SquaredDistanceTo(CameraManager.instance.gameCam.Node.Position));
+
+        // A step from the panel, across the galley's passage from it.
+        crew.WalkTo(plane.Node.ToWorld(new Vector3(0.3f, 0, 11.4f)));
+        crew.LookAt(Sightline.MiddleOf(plane.mainPanel));
+        Assert.True(Distance() < 1, $"The panel's arrow is {Distance():0.00} m from the eye of whoever faces the panel, too far to show the fault.");
+        Assert.True(Alpha() < 0.9f, $"The panel's arrow is drawn with alpha {Alpha():0.00} at {Distance():0.00} m from the eye.");
+
+        crew.WalkTo(plane.Node.ToWorld(new Vector3(0, 0, 8.5f)));
+        crew.LookAt(arrow.Position);
+        Assert.True(Distance() > 1.2f && Alpha() > 0.99f, $"The panel's arrow is drawn with alpha {Alpha():0.00} at {Distance():0.00} m from the eye.");
+        Assert.True(look.Material.Queue >= Shader.TransparentToon.Queue, "The arrow is drawn among the solid things, where it can't fade.");
+    }
 }

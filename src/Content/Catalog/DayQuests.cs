@@ -29,7 +29,7 @@ public sealed class DayQuests
         PlaceAndStock = Quest("PlaceAndStock", "Stock the Galley",
             Element("GoToCargoArea", "Open the cargo door and enter the truck", new GoToCargoAreaTaskSO()),
             Next("PlaceCups", "Carry the cups to their compartment", new PlaceCupsTaskSO()),
-            Element("PlaceNapkins", "Carry the napkins to their compartment", new PlaceNapkinsTaskSO()),
+            Element("PlaceNapkins", "Carry the tissues to their compartment", new PlaceNapkinsTaskSO()),
             Element("PlaceTrays", "Carry the trays to their compartment", new PlaceTraysTaskSO()));
         Boarding = Quest("Boarding", "Boarding",
             Element("CallBoarding", "Call boarding in the tablet's Flight tab", new CallBoardingTaskSO()),
@@ -43,7 +43,7 @@ public sealed class DayQuests
         MealPrep = Quest("MealPrep", "Prepare the Service",
             Element("TakeOutServiceCart", "Take the trolley out into the galley", new TakeOutServiceCartTaskSO()),
             Next("BrewCoffeeAndTea", "Brew coffee and tea", new BrewCoffeeAndTeaTaskSO()),
-            Element("PlaceMenuItemsInCart", "Load trays, cups, napkins and both pots", new PlaceMenuItemsInCartTaskSO()),
+            Element("PlaceMenuItemsInCart", "Load trays, cups, tissues and both pots", new PlaceMenuItemsInCartTaskSO()),
             putcartInPassangerIsle);
         FoodService = Quest("FoodService", "Meal Service", Element("GiveOutOrders", "Take orders and serve them from the trolley", new GiveOutOrdersTaskSO()));
         AfterService = Quest("AfterService", "Tidy Up", Element("CollectTrash", "Collect the trash from the tables", new CollectTrashTaskSO()), throwTrash);

@@ -94,6 +94,22 @@ static class Trolley
             new BoxCollider(new Vector3(0.04f, sideHeight, 0.68f)) { Center = new Vector3(-0.22f, 0.1f + sideHeight / 2 - Origin, 0) });
     }
 
+    /// <summary>
+    /// A tray place, aimed at, while open, by the whole open end between the lowest shelf and the top, from the back to a little
+    /// beyond the end, where its tray's grip stands out.
+    /// </summary>
+    static ItemIndicatorController TrayPlace(int shelf)
+    {
+        const float Inside = 0.4f;
+        const float Proud = 0.06f;
+        var (y, (bottom, top)) = (LowestTray + shelf * TrayPitch, (LowestTray - 0.02f, Top - 0.09f));
+
+        // The place faces back toward the open end.
+        var (back, end) = (-(Footprint.Y / 2 + TrayDepth), Footprint.Y / 2 + TrayDepth + Proud + shelf * Slots.HigherShelfNearer);
+        var opening = new BoxCollider(new Vector3(Inside, top - bottom, end - back)) { Center = new Vector3(0, (bottom + top) / 2 - y, (back + end) / 2) };
+        return Slots.OnTrolley(InteractionObjectType.Tray, opening).Placed(new Vector3(0, y - Origin, TrayDepth), yaw: 180);
+    }
+
     static IEnumerable<SceneObject> Load()
     {
         static Vector3 OnTop(float x, float z) => new(x, Top - Origin, z);
@@ -101,8 +117,7 @@ static class Trolley
         // The top shelf comes first, as it is the easiest to reach from behind the handle.
         return
         [
-            .. Enumerable.Range(0, TraySlots).Reverse().Select(i =>
-                Slots.OnTrolley(InteractionObjectType.Tray).Placed(new Vector3(0, LowestTray + i * TrayPitch - Origin, TrayDepth), yaw: 180)),
+            .. Enumerable.Range(0, TraySlots).Reverse().Select(TrayPlace),
             Slots.OnTrolley(InteractionObjectType.Cup).Placed(OnTop(0.115f, -0.2f)),
             Slots.OnTrolley(InteractionObjectType.Tissue).Placed(OnTop(-0.115f, -0.2f)),
             Slots.OnTrolley(InteractionObjectType.Coffee).Placed(OnTop(0.115f, 0.2f) + Vector3.Up * Step),

@@ -8,22 +8,27 @@ static class TutorialMarks
 {
     static readonly Material glow = new(Shader.Unlit) { Tint = Theme.Gold.WithAlpha(0.45f) };
 
+    /// <summary>Drawn among the see-through things, so that it can fade as the eye comes near it, and hidden by the world like them.</summary>
+    static readonly Material arrowLook = new(Shader.TransparentToon) { Tint = Color.White };
+
+    static Node ArrowModel() => new("Arrow", new MeshRenderer(Markers.ArrowMesh, arrowLook), new FadesNearEye());
+
     /// <summary>An arrow whose tip leads the way from one point to the other.</summary>
     public static Node Arrow(string name, Vector3 from, Vector3 to, float size = 1)
     {
-        var arrow = new Node(name, Model.Solid("Arrow", Markers.ArrowMesh)).Placed(to).Inactive();
+        var arrow = new Node(name, ArrowModel()).Placed(to).Inactive();
         arrow.LocalRotation = FromTo(-Vector3.Up, Vector3.Normalize(to - from));
         arrow.LocalScale = new Vector3(size);
         return arrow;
     }
 
     /// <summary>Points along its own local -y, the way a bin's or trolley's turn sets it.</summary>
-    public static Node Pointer() => new Node("Arrow", Model.Solid("Arrow", Markers.ArrowMesh)).Inactive();
+    public static Node Pointer() => new Node("Arrow", ArrowModel()).Inactive();
 
     /// <summary>Points along its own forward, for arrows that are turned to look at their thing.</summary>
     public static Node LookingPointer()
     {
-        var model = Model.Solid("Arrow", Markers.ArrowMesh);
+        var model = ArrowModel();
         model.LocalRotation = Quaternion.Euler(-90, 0, 0);
         return new Node("Arrow", model).Inactive();
     }

@@ -78,6 +78,9 @@ static class Tutorial
 
         var (cupSlot, napkinSlot, traySlot) = (slots.First(slot => slot.InteractionObject == InteractionObjectType.Cup), slots.First(slot => slot.InteractionObject == InteractionObjectType.Tissue), slots.First(slot => slot.InteractionObject == InteractionObjectType.Tray));
 
+        // The tray marker lies over what the day's one open shelf is aimed at by.
+        var shelf = traySlot.Node.Require<Collider>().WorldBounds;
+
         var director = new TutorialManager
         {
             tutorialCanvasText = text,
@@ -114,7 +117,7 @@ static class Tutorial
             CargoCar = truck,
             napkinLid = plane.Add(TutorialMarks.Plate("Napkin compartment marker", Local(napkinSlot) + new Vector3(0, 0.15f, -0.12f), new Vector3(0.56f, 0.3f, 0.02f))),
             CupLid = plane.Add(TutorialMarks.Plate("Cup compartment marker", Local(cupSlot) + new Vector3(0, 0.16f, -0.15f), new Vector3(0.56f, 0.32f, 0.02f))),
-            trayLid = plane.Add(TutorialMarks.Plate("Tray compartment marker", new Vector3(Local(traySlot).X, 0.51f, Galley.AftFront + 0.03f), new Vector3(0.72f, 0.82f, 0.02f))),
+            trayLid = plane.Add(TutorialMarks.Plate("Tray compartment marker", plane.ToLocal(shelf.Center) with { Z = Galley.AftFront + 0.03f }, new Vector3(0.72f, 2 * shelf.Extents.Y, 0.02f))),
             cupIndicator = cupSlot,
             napkinIndicator = napkinSlot,
             trayIndicator = traySlot,

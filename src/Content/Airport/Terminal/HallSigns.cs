@@ -52,14 +52,18 @@ static class HallSigns
     static Node OverDoor(Furnishing doorway, string text) =>
         Over(doorway, new Vector3(0, 3.25f, -0.34f), Signs.Plate(text, new Vector2(3.4f, 0.85f), Palette.Marking, Theme.Slate));
 
+    /// <summary>The board, whose first row the day's flight takes over, with the tablet's time and destination.</summary>
     static Node Departures()
     {
+        var times = departures.Select(flight => Bold(flight.Time, 28, Palette.Marking)).ToList();
+        var places = departures.Select(flight => Bold(flight.Place, 29, Color.White)).ToList();
         var rows = departures.Select((flight, i) => Picture(new PanelSprite { Radius = 8 }, Theme.Slate).At(Anchor.Top, y: -72 - 56 * i).Sized(556, 50).With(
-            Bold(flight.Time, 28, Palette.Marking).At(Anchor.Left, 10),
-            Bold(flight.Place, 29, Color.White).At(Anchor.Left, 112),
+            times[i].At(Anchor.Left, 10),
+            places[i].At(Anchor.Left, 112),
             Bold(flight.Status, 26, flight.Color.Lighter(0.3f)).At(Anchor.Right, -10)));
         var face = Signs.Sign("Face", boardSize, 130, [Bold("Departures", 50, Palette.Marking).At(Anchor.Top, y: -4), .. rows]);
-        return Model.Solid("Departures", boardCase).With(face.Placed(-Vector3.Forward * 0.19f));
+        var board = new DeparturesBoard { times = times, todaysDestination = places[0] };
+        return Model.Solid("Departures", boardCase).With(board, face.Placed(-Vector3.Forward * 0.19f));
     }
 
     static Node Poster(Destination place, Mesh frame, Vector2 size) => Model.Solid("Poster", frame).With(Signs.Poster(place, size.X).Placed(-Vector3.Forward * 0.1f));

@@ -13,6 +13,8 @@ readonly record struct Niche(float Bottom, float Top, float Depth, Color Lining)
 /// <param name="Column">The stretch that the niches take up.</param>
 sealed record Cabinet(Stretch Stretch, float Front, float Back, Stretch Column = default, params Niche[] Niches)
 {
+    const float LabelHeight = 0.075f;
+
     /// <summary>Along z, the way out of the front.</summary>
     float Facing => Math.Sign(Front - Back);
 
@@ -22,8 +24,9 @@ sealed record Cabinet(Stretch Stretch, float Front, float Back, Stretch Column =
     /// <summary>A point in the middle of the column, at a height and a depth behind the front.</summary>
     public Vector3 At(float y, float depth) => new(Column.Middle, y, Front - Facing * depth);
 
-    public Node Label(string text, float y) =>
-        Signs.Plate(text, new Vector2(0.36f, 0.075f), Color.White, Theme.Navy).Placed(At(y, depth: -0.013f), yaw: Facing > 0 ? 180 : 0);
+    /// <summary>A name plate across the top of a niche, inside its frame, so that it reads as that niche's and no other's.</summary>
+    public Node Label(string text, Niche niche) =>
+        Signs.Plate(text, new Vector2(0.36f, LabelHeight), Color.White, Theme.Navy).Placed(At(niche.Top - 0.012f - LabelHeight / 2, depth: -0.013f), yaw: Facing > 0 ? 180 : 0);
 
     public void Describe(FloorPlan plan, MeshBuilder mesh, Structure structure)
     {

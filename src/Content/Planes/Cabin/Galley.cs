@@ -13,6 +13,9 @@ sealed class Galley
 
     const float TrayPitch = 0.2f;
 
+    /// <summary>How far before a compartment's front its places reach, so that the view on the frame round the opening counts too.</summary>
+    const float Proud = 0.03f;
+
     static readonly Color dusk = Color.Hex(0x69708C);
 
     readonly FloorPlan plan;
@@ -57,15 +60,35 @@ sealed class Galley
 
     public Node Build() => new Node(
         "Galley",
-        Slots.For(InteractionObjectType.Cup, inPlane: true).Placed(forward.At(cups.Bottom, depth: 0.13f)),
-        Slots.For(InteractionObjectType.Tissue, inPlane: true).Placed(forward.At(napkins.Bottom, depth: 0.1f)),
+        Slots.InCompartment(InteractionObjectType.Cup, Opening(forward, cups, cups.Bottom, depth: 0.13f)).Placed(forward.At(cups.Bottom, depth: 0.13f)),
+        Slots.InCompartment(InteractionObjectType.Tissue, Opening(forward, napkins, napkins.Bottom, depth: 0.1f)).Placed(forward.At(napkins.Bottom, depth: 0.1f)),
         Brewer.Build(InteractionObjectType.Coffee).Placed(aft.At(counter.Bottom + 0.005f, depth: 0.22f) + Vector3.Right * 0.175f),
         Brewer.Build(InteractionObjectType.Tea).Placed(aft.At(counter.Bottom + 0.005f, depth: 0.22f) - Vector3.Right * 0.175f),
         Cupboards.Lid().Placed(aft.At(cupboard.Middle, depth: 0)),
-        aft.Label("TRAYS", trays.Top + 0.04f),
-        forward.Label("TROLLEY", bay.Top + 0.06f),
-        forward.Label("CUPS", cups.Bottom - 0.05f),
-        forward.Label("NAPKINS", napkins.Bottom - 0.05f))
-        .With(Enumerable.Range(0, Trolley.TraySlots).Reverse().Select(i =>
-            Slots.For(InteractionObjectType.Tray, inPlane: true).Placed(aft.At(trays.Bottom + 0.02f + i * TrayPitch, depth: 0.29f), yaw: 180)));
+        aft.Label("TRAYS", trays),
+        forward.Label("TROLLEY", bay),
+        forward.Label("CUPS", cups),
+        forward.Label("TISSUES", napkins))
+        .With(Enumerable.Range(0, Trolley.TraySlots).Reverse().Select(TrayPlace));
+
+    /// <summary>
+    /// A tray place. Each open one is aimed at by the whole front of the compartment, the higher a shelf the nearer, so that a
+    /// look anywhere on it gives the highest open shelf, and the rack fills from the top, as a person would fill it.
+    /// </summary>
+    ItemIndicatorController TrayPlace(int shelf)
+    {
+        const float Depth = 0.29f;
+        var y = trays.Bottom + 0.02f + shelf * TrayPitch;
+        return Slots.InCompartment(InteractionObjectType.Tray, Opening(aft, trays, y, Depth, Proud + shelf * Slots.HigherShelfNearer)).Placed(aft.At(y, Depth), yaw: 180);
+    }
+
+    /// <summary>
+    /// The box of a compartment's opening, across its width and height, from a little before its front to its back, in the
+    /// frame of a place that stands in it at a height and a depth, facing into it.
+    /// </summary>
+    static BoxCollider Opening(Cabinet cabinet, Niche niche, float y, float depth, float proud = Proud)
+    {
+        var (near, far) = (-depth - proud, niche.Depth - depth);
+        return new BoxCollider(new Vector3(cabinet.Column.Width, niche.Top - niche.Bottom, far - near)) { Center = new Vector3(0, niche.Middle - y, (near + far) / 2) };
+    }
 }

@@ -15,6 +15,9 @@ public sealed class FlightInfoManager : MonoSingleton<FlightInfoManager>
 
     public PlaneSO? currentPlane { get; private set; }
 
+    /// <summary>The board has been filled for the day, so that what else shows the day's flight can agree with it.</summary>
+    public event Action? FlightInfoSetEvent;
+
     public void SetPlane(PlaneSO plane) => currentPlane = plane;
 
     /// <summary>Fills the board, once today's plane is known.</summary>
@@ -29,6 +32,8 @@ public sealed class FlightInfoManager : MonoSingleton<FlightInfoManager>
             seatTmp.Text = passangerTmp.Text = plane.seatAmount.ToString(CultureInfo.InvariantCulture);
             typeTmp.Text = plane.planeType;
         }
+
+        FlightInfoSetEvent.Raise();
     }
 
     /// <summary>Between 10:10 and 17:59.</summary>
