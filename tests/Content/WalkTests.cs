@@ -72,6 +72,26 @@ public sealed class WalkTests
         Assert.True(slid.Z < stopped.Z - 0.2f);
     }
 
+    /// <summary>Where one starts beside the cargo doorway, in the cabin or in the truck, and how far off the doorway's middle one walks at.</summary>
+    public static TheoryData<float, float, float> DoorwayApproaches =>
+        new() { { -1.2f, -0.8f, 0.2f }, { -1.2f, -0.8f, -0.35f }, { -1.2f, 0, 0.4f }, { -1.2f, 0, -0.4f }, { -1.2f, 0.8f, 0.35f }, { -1.2f, 0.8f, -0.35f }, { 1.1f, -0.6f, 0.35f }, { 1.1f, -0.6f, -0.35f }, { 1.1f, 0, 0.4f }, { 1.1f, 0, -0.4f }, { 1.1f, 0.6f, 0.35f }, { 1.1f, 0.6f, -0.35f } };
+
+    [Theory]
+    [MemberData(nameof(DoorwayApproaches))]
+    public void One_who_walks_at_the_open_cargo_doorway_slides_past_its_frame_even_at_a_low_frame_rate(float across, float along, float aim)
+    {
+        using var game = ScriptedDay.ResumedAt(quests => quests.PlaceAndStock);
+        var cargo = game.Plane.doorsHandler.GetCargoDoor()!;
+        game.Crew.Use(cargo);
+        game.Wait(2.2f);
+        game.Crew.WalkTo(cargo.Node.ToWorld(new Vector3(across, 0, along)));
+        game.Crew.LookAt(cargo.Node.ToWorld(new Vector3(0, 1.62f, aim)));
+        game.FrameSeconds = 0.1f;
+
+        game.Controls.SetKey(Key.W, true);
+        game.WaitUntil(() => cargo.Node.ToLocal(Crew.Position).X * Math.Sign(across) < -0.6f, limit: 3, $"the walk through the doorway, from {cargo.Node.ToLocal(Crew.Position)}");
+    }
+
     [Fact]
     public void The_mouse_alone_walks_and_looks_as_a_finger_would()
     {
