@@ -18,6 +18,8 @@ public sealed class WalkTests
         var (crew, cabin, atGate) = (game.Crew, game.Plane, GateHandler.instance.GetCurrentGateChecker().trigger);
         var frame = new RenderFrame();
         game.Add(new Scripted { Updated = () => CheckBudgets(frame) });
+        var closest = (Distance: float.MaxValue, What: "");
+        game.Add(new Scripted { Updated = () => closest = Time.Frame % 3 == 0 && Nearest(Camera.Main!.Node.Position) is { } near && near.Distance < closest.Distance ? near : closest });
 
         crew.WalkTo(Sightline.MiddleOf(atGate) with { Y = 0 });
         Assert.Equal((true, false), (atGate.playerInside, cabin.planeEnterTrigger.playerEnteredBefore));
@@ -47,6 +49,65 @@ public sealed class WalkTests
 
         crew.Use(cabin.doorsHandler.GetCargoDoor()!.handle);
         Assert.True(cabin.doorsHandler.CheckIfDoorsClosedAndLocked());
+
+        // Nearer than the corners of the camera's near plane, the view would cut into what is there and show its inside.
+        var camera = Camera.Main!;
+        var halfHeight = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        var corner = camera.Near * MathF.Sqrt(1 + halfHeight * halfHeight * (1 + Screen.Size.X * Screen.Size.X / (Screen.Size.Y * Screen.Size.Y)));
+        Assert.True(closest.Distance > corner, $"The eye came within {closest.Distance} m of {closest.What}.");
+    }
+
+    /// <summary>The nearest surface of the scenery within a hand's breadth of the eye, leaving out people, who are walked through.</summary>
+    static (float Distance, string What)? Nearest(Vector3 eye)
+    {
+        const float Within = 0.3f;
+        (float Distance, string What)? nearest = null;
+        foreach (var renderer in SceneDirector.Current.FindAll<MeshRenderer>())
+        {
+            if (!renderer.Enabled || renderer.Node.IsAtOrBelow(PlayerAccessor.instance.Node.Parent!) || renderer.WorldBounds.SquaredDistanceTo(eye) > Within * Within || renderer.Node.FindAbove<NavAgent>() is not null || renderer.Node.FindAbove<HelperAccessor>() is not null || renderer.Node.FindAbove<HelperGhost>() is not null)
+            {
+                continue;
+            }
+
+            var (mesh, pose) = (renderer.Mesh, renderer.Node.LocalToWorld);
+            var indices = mesh.Indices;
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                var distance = DistanceToTriangle(eye, Vector3.Transform(mesh.Vertices[indices[i]].Position, pose), Vector3.Transform(mesh.Vertices[indices[i + 1]].Position, pose), Vector3.Transform(mesh.Vertices[indices[i + 2]].Position, pose));
+                if (distance < (nearest?.Distance ?? Within))
+                {
+                    nearest = (distance, $"'{renderer.Node}' at {eye}");
+                }
+            }
+        }
+
+        return nearest;
+    }
+
+    static float DistanceToTriangle(Vector3 p, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var normal = Vector3.Cross(b - a, c - a);
+        if (normal.LengthSquared() < 1e-12f)
+        {
+            return float.MaxValue;
+        }
+
+        normal = Vector3.Normalize(normal);
+        var onPlane = p - Vector3.Dot(p - a, normal) * normal;
+        static bool Inside(Vector3 q, Vector3 a, Vector3 b, Vector3 c, Vector3 n) =>
+            Vector3.Dot(Vector3.Cross(b - a, q - a), n) >= 0 && Vector3.Dot(Vector3.Cross(c - b, q - b), n) >= 0 && Vector3.Dot(Vector3.Cross(a - c, q - c), n) >= 0;
+        if (Inside(onPlane, a, b, c, normal))
+        {
+            return Vector3.Distance(p, onPlane);
+        }
+
+        static float ToSegment(Vector3 p, Vector3 a, Vector3 b)
+        {
+            var t = Math.Clamp(Vector3.Dot(p - a, b - a) / Math.Max((b - a).LengthSquared(), 1e-12f), 0, 1);
+            return Vector3.Distance(p, a + t * (b - a));
+        }
+
+        return Math.Min(ToSegment(p, a, b), Math.Min(ToSegment(p, b, c), ToSegment(p, c, a)));
     }
 
     [Theory]
@@ -70,6 +131,26 @@ public sealed class WalkTests
         var slid = cargo.Node.ToLocal(Crew.Position);
         Assert.InRange(slid.X, -0.45f, -0.3f);
         Assert.True(slid.Z < stopped.Z - 0.2f);
+    }
+
+    /// <summary>Where one starts beside the cargo doorway, in the cabin or in the truck, and how far off the doorway's middle one walks at.</summary>
+    public static TheoryData<float, float, float> DoorwayApproaches =>
+        new() { { -1.2f, -0.8f, 0.2f }, { -1.2f, -0.8f, -0.35f }, { -1.2f, 0, 0.4f }, { -1.2f, 0, -0.4f }, { -1.2f, 0.8f, 0.35f }, { -1.2f, 0.8f, -0.35f }, { 1.1f, -0.6f, 0.35f }, { 1.1f, -0.6f, -0.35f }, { 1.1f, 0, 0.4f }, { 1.1f, 0, -0.4f }, { 1.1f, 0.6f, 0.35f }, { 1.1f, 0.6f, -0.35f } };
+
+    [Theory]
+    [MemberData(nameof(DoorwayApproaches))]
+    public void One_who_walks_at_the_open_cargo_doorway_slides_past_its_frame_even_at_a_low_frame_rate(float across, float along, float aim)
+    {
+        using var game = ScriptedDay.ResumedAt(quests => quests.PlaceAndStock);
+        var cargo = game.Plane.doorsHandler.GetCargoDoor()!;
+        game.Crew.Use(cargo);
+        game.Wait(2.2f);
+        game.Crew.WalkTo(cargo.Node.ToWorld(new Vector3(across, 0, along)));
+        game.Crew.LookAt(cargo.Node.ToWorld(new Vector3(0, 1.62f, aim)));
+        game.FrameSeconds = 0.1f;
+
+        game.Controls.SetKey(Key.W, true);
+        game.WaitUntil(() => cargo.Node.ToLocal(Crew.Position).X * Math.Sign(across) < -0.6f, limit: 3, $"the walk through the doorway, from {cargo.Node.ToLocal(Crew.Position)}");
     }
 
     [Fact]

@@ -41,6 +41,7 @@ public sealed class WorldCheck
             GalleyIsWhereTheTutorialPoints();
         }
 
+        TheWayToTheSeatsIsSignedInSightOfTheBoardingDoor();
         NothingSeenCanBeWalkedThrough();
         TheRayReachesEverything();
         TrolleysServeFromBehindTheirHandles(game, plane);
@@ -230,6 +231,26 @@ public sealed class WorldCheck
             Must(Sightline.SpotsFor(door.handle).All(spot => door.Node.ToLocal(spot).X < 0), $"{door.Node} can be locked from outside.");
             door.door.LocalPosition = door.IsDoorOpen() ? new Vector3(door.xPos, 0, door.zPos) : Vector3.Zero;
         }
+    }
+
+    /// <summary>One who steps in through the boarding door sees, straight ahead and unhidden, a sign that points the way to the seats.</summary>
+    void TheWayToTheSeatsIsSignedInSightOfTheBoardingDoor()
+    {
+        var door = Cabin.doorsHandler.doors.First(door => door.isPassangerDoor);
+        var (eye, inward) = (door.Node.ToWorld(new Vector3(-0.6f, 1.62f, 0)), -door.Node.Right);
+        if (Cabin.Node.Subtree().FirstOrDefault(node => node.Name == "To the seats") is not { } sign)
+        {
+            offences.Add($"{Cabin.Node} has no sign to the seats.");
+            return;
+        }
+
+        var toSign = sign.Position - eye;
+        var hits = new RayHit[16];
+        var blocked = hits.AsSpan(0, PhysicsWorld.CastRay(eye, toSign.Normalized, toSign.Length() - 0.05f, hits)).ToArray().Where(hit => !hit.Collider.IsTrigger).ToList();
+        Must(Vector3.Dot(toSign.Normalized, inward) > MathF.Cos(float.DegreesToRadians(30)), $"The sign to the seats is not ahead of one who comes in, but {toSign} away.");
+        Must(Vector3.Dot(sign.Forward, toSign) > 0, "The sign to the seats turns its back on the boarding door.");
+        Must(blocked.Count == 0, $"The sign to the seats is hidden from the boarding door by {string.Join(", ", blocked.Select(hit => hit.Collider.Node))}.");
+        Must(Vector3.Dot(Quaternion.Conjugate(Cabin.Node.Rotation).Rotate(sign.Right), -Vector3.Forward) > 0.9f, "The sign's arrow doesn't point down the cabin.");
     }
 
     void GalleyIsWhereTheTutorialPoints()

@@ -42,28 +42,55 @@ public sealed class CarryingTests
     }
 
     [Fact]
-    public void What_is_carried_up_to_a_wall_stays_in_front_of_it_and_goes_back_out_with_room()
+    public void What_is_carried_is_drawn_over_the_world_in_a_corner_of_the_view_at_one_size_even_against_a_wall()
     {
         using var game = ResumedAt(quests => quests.PlaceAndStock);
         var (crew, plane, hand) = (game.Crew, game.Plane.Node, InteractionManager.instance.holdPoint);
-        var rest = hand.LocalPosition;
         crew.Use(game.Plane.doorsHandler.GetCargoDoor()!);
-        var cups = The<CupsController>();
-        crew.Use(cups);
+        var frame = new RenderFrame();
 
-        // Pressed against the cockpit's wall, the hand's place would lie beyond it.
+        // Where on the screen, in fractions of it, the carried thing is drawn; and whether only over the world.
+        (Vector2 Min, Vector2 Max, bool IsInFront) Drawn()
+        {
+            game.Step(30);
+            var camera = Camera.Main!;
+            var corners = hand.FindAll<MeshRenderer>().SelectMany(renderer =>
+            {
+                var bounds = renderer.WorldBounds;
+                return Enumerable.Range(0, 8).Select(i => camera.ToScreen(bounds.Center + bounds.Extents * new Vector3(i % 2 * 2 - 1, i / 2 % 2 * 2 - 1, i / 4 * 2 - 1)) / Screen.Size);
+            }).ToList();
+            frame.Gather(camera);
+            var drawnInWorld = frame.Opaque.ToArray().Concat(frame.Blended.ToArray()).Any(batch => hand.FindAll<MeshRenderer>().Any(renderer => renderer.Mesh == batch.Look.Mesh));
+            return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max), !drawnInWorld && !frame.InFront.IsEmpty);
+        }
+
+        void AssertInTheCorner(string what)
+        {
+            var (min, max, isInFront) = Drawn();
+            var seen = Vector2.Clamp(max, Vector2.Zero, Vector2.One) - Vector2.Clamp(min, Vector2.Zero, Vector2.One);
+            Assert.True(isInFront, $"{what} is drawn into the world");
+            Assert.True(min.X > 0.55f && max.Y < 0.45f && seen.X * seen.Y < 0.1f, $"{what} covers {min} to {max} of the screen");
+        }
+
+        foreach (var pickable in new Component[] { The<CupsController>(), The<TissueController>(), The<TrayController>() })
+        {
+            crew.Use(pickable);
+            AssertInTheCorner(pickable.Node.Name);
+            if (pickable is not TrayController)
+            {
+                crew.Use(pickable is CupsController ? game.Plane.cupsInPlaneList[0] : game.Plane.napkinInPlaneList[0]);
+            }
+        }
+
+        // Pressed against the cockpit's wall, the hand's place lies beyond it.
         crew.WalkTo(plane.ToWorld(new Vector3(0, 0, Hull.Bulkhead - 0.5f)));
         crew.LookAt(plane.ToWorld(new Vector3(0, 1.62f, Hull.Bulkhead + 1)));
         game.Controls.SetKey(Key.W, true);
         game.Wait(1);
         game.Controls.SetKey(Key.W, false);
         var eye = plane.ToLocal(CameraManager.instance.gameCam.Node.Position);
-        Assert.True(eye.Z + rest.Z > Hull.Bulkhead + 0.2f, $"the wall is not close enough to be in the hand's way, with the eye at {eye}");
-        Assert.InRange(plane.ToLocal(cups.Node.Position).Z, 0, Hull.Bulkhead - 0.05f);
-
-        crew.WalkTo(plane.ToWorld(new Vector3(0, 0, 7)));
-        crew.LookAt(plane.ToWorld(new Vector3(0, 1.2f, 2)));
-        Near.Equal(rest, hand.LocalPosition);
+        Assert.True(eye.Z + hand.LocalPosition.Z > Hull.Bulkhead + 0.2f, $"the wall is not close enough to be in the hand's way, with the eye at {eye}");
+        AssertInTheCorner("the tray against the wall");
     }
 
     [Fact]

@@ -7,8 +7,8 @@ static class Player
 
     const float FieldOfView = 62;
 
-    /// <summary>Low on the right of the view, where a carried thing hides the least.</summary>
-    static readonly Vector3 hand = new(0.3f, -0.31f, 0.62f);
+    /// <summary>Low on the right of the view, where a carried thing hides the least: its middle, as it is drawn over the world.</summary>
+    static readonly Vector3 hand = new(0.32f, -0.26f, 0.62f);
 
     /// <summary>The other hand, lower, as a bag hangs: only its top shows at the bottom left, as it is larger than what the hand carries.</summary>
     static readonly Vector3 bagHand = new(-0.34f, -0.44f, 0.62f);
@@ -27,7 +27,7 @@ static class Player
         var trash = new PlayerThrashController { thrashBag = TrashBag().Placed(Eye + bagHand).Inactive(), thrashBagTemplate = TrashBag };
         var interaction = new InteractionManager
         {
-            holdPoint = new Node("Hand", new HandClearance { rest = hand }) { LocalPosition = hand, Layer = Layers.IgnoreRaycast },
+            holdPoint = new Node("Hand", new HandPose { rest = hand }, new Foreground()) { LocalPosition = hand, Layer = Layers.IgnoreRaycast },
             maxInteractionRange = Tuning.Reach,
         };
         var positioning = new PlayerPositioningHandler { airportPos = new Node("Airport start").Placed(start), airplanePos = new Node("Plane start") };

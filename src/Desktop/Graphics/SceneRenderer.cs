@@ -38,6 +38,7 @@ sealed class SceneRenderer(GL gl, PanelTextures panels, int mostSmoothedPixels) 
 
         frame.Gather(camera);
         panels.Refresh(frame.Blended);
+        panels.Refresh(frame.InFront);
         frameValues.Set(eye, new Vector4(frame.Eye, 1));
         frameValues.Set(viewport, new Vector4(width, height, 1f / width, 1f / height));
 
@@ -58,6 +59,7 @@ sealed class SceneRenderer(GL gl, PanelTextures panels, int mostSmoothedPixels) 
         DrawBatches(frame.Blended);
         RunPasses(RenderPassEvent.AfterRenderingTransparents);
         DrawOutlines();
+        DrawInFront();
 
         // Samples can be resolved only into the same format, which the window's may not be.
         if (scene.IsMultisampled)
@@ -178,6 +180,25 @@ sealed class SceneRenderer(GL gl, PanelTextures panels, int mostSmoothedPixels) 
 
             Configure(testsDepth: false, blends: false);
             pass.Execute(this);
+        }
+    }
+
+    /// <summary>What is held is drawn over the world, which has no depth left to cut into it.</summary>
+    void DrawInFront()
+    {
+        var inFront = frame.InFront;
+        if (inFront.IsEmpty)
+        {
+            return;
+        }
+
+        // Clearing obeys the depth mask, which the outlines left off.
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        foreach (var batch in inFront)
+        {
+            Configure(testsDepth: true, blends: batch.Look.Material.Shader.IsBlended);
+            DrawBatches([batch]);
         }
     }
 

@@ -32,7 +32,8 @@ static class CabinSigns
 
         // The first thing seen through the boarding door: the side of the first galley's forward cabinet.
         var greeted = new Vector3(plan.Blocks.ElementAt(1).Left - 0.012f, 1.5f, Galley.ForwardFront + 0.4f);
-        return signs.With(Welcome(plan.Design.Name).Placed(greeted, yaw: 90))
+        // Under it, the way on: the aisle opens to the right of one who comes in, round the cabinet's far side.
+        return signs.With(Welcome(plan.Design.Name).Placed(greeted, yaw: 90), ToTheSeats().Placed(greeted with { Y = 0.98f }, yaw: 90))
             .With(plan.Seating.Select(block => Emblem(plan.Design.Name).Placed(new Vector3(block.Middle, 1.4f, FloorPlan.Partition - 0.01f))));
     }
 
@@ -47,6 +48,13 @@ static class CabinSigns
         Bold("aboard", 36, Palette.Marking).At(Anchor.Top, y: -68),
         Picture(Icons.Airliner).At(Anchor.Center, y: -6).Sized(190, 90),
         Bold(name, 28, Color.White).At(Anchor.Bottom, y: 26));
+
+    static Node ToTheSeats() => Signs.Sign(
+        "To the seats",
+        new Vector2(0.46f, 0.15f),
+        unitsPerMetre: 500,
+        Picture(Theme.Tile, Palette.Marking).Filling(),
+        Box("Line", TightRow(Theme.Gap.Small)).With(Icon(Icons.Seat, 52, Theme.Navy), Bold("SEATS", 44, Theme.Navy), Icon(Icons.Play, 44, Theme.Navy)));
 
     static Node Emblem(string name) => Signs.Sign(
         "Emblem",

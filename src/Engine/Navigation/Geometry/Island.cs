@@ -9,6 +9,9 @@ sealed class Island
     const double ShortestWall = 1e-4;
     const double ShortestMove = 10 * Wall.Skin;
 
+    /// <summary>The longest stretch of a move that is slid in one go: about a frame's walk at 60 frames a second.</summary>
+    const double LongestStep = 0.05;
+
     readonly Wall[] walls;
     readonly WallTree tree;
     CornerGraph? graph;
@@ -49,8 +52,24 @@ sealed class Island
         way.Add(IsClear(from, to) || graph.Connect(from, to, way) ? to : from);
     }
 
-    /// <summary>Where a move ends if each wall that it meets takes away only the part that goes into that wall.</summary>
+    /// <summary>
+    /// Where a move ends if each wall that it meets takes away only the part that goes into that wall. A long move, such as
+    /// a slow frame makes, goes in short steps, each from where the last ended, so that it rounds a corner as a run of
+    /// quick frames would instead of catching on it.
+    /// </summary>
     public Flat Slide(Flat from, Flat move)
+    {
+        var steps = Math.Max(1, (int)Math.Ceiling(move.Length / LongestStep));
+        var point = from;
+        for (var i = 0; i < steps; i++)
+        {
+            point = SlideStep(point, move * (1.0 / steps));
+        }
+
+        return point;
+    }
+
+    Flat SlideStep(Flat from, Flat move)
     {
         var (point, heading) = (from, move);
         for (var i = 0; i < MostSlides && move.Length > ShortestMove; i++)

@@ -24,15 +24,22 @@ public readonly record struct OutlineDraw(Component Owner, Mesh Mesh, int Instan
 /// </summary>
 public sealed class RenderFrame
 {
+    /// <summary>Added to the queue of what is in front, which sorts it after the whole world.</summary>
+    const int FrontQueues = 1 << 24;
+
     readonly Frustum frustum = new();
     readonly Openings openings = new();
     readonly List<Item> items = [];
     readonly List<(int Queue, float Depth, int Item)> order = [];
-    readonly Dictionary<Look, int> batchOf = [];
+    readonly Dictionary<(Look, bool InFront), int> batchOf = [];
     readonly List<Batch> batches = [];
     readonly List<Instance> instances = [];
     readonly List<OutlineDraw> outlines = [];
-    int opaqueCount;
+    readonly List<Renderer> inFront = [];
+
+    /// <summary>How many batches each part of the picture has: the world's opaque and blended ones, then those in front.</summary>
+    readonly int[] partSizes = new int[4];
+    bool isGatheringFront;
 
     public Matrix4x4 ViewProjection { get; private set; }
 
@@ -45,10 +52,13 @@ public sealed class RenderFrame
     public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(instances);
 
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
-    public ReadOnlySpan<Batch> Opaque => CollectionsMarshal.AsSpan(batches)[..opaqueCount];
+    public ReadOnlySpan<Batch> Opaque => Part(0);
 
     /// <summary>Farthest first.</summary>
-    public ReadOnlySpan<Batch> Blended => CollectionsMarshal.AsSpan(batches)[opaqueCount..];
+    public ReadOnlySpan<Batch> Blended => Part(1);
+
+    /// <summary>What lies under a <see cref="Foreground"/>, drawn over the world with a depth of its own: opaque first, then blended.</summary>
+    public ReadOnlySpan<Batch> InFront => CollectionsMarshal.AsSpan(batches)[(partSizes[0] + partSizes[1])..];
 
     public ReadOnlySpan<OutlineDraw> Outlines => CollectionsMarshal.AsSpan(outlines);
 
@@ -66,11 +76,28 @@ public sealed class RenderFrame
 
         foreach (var renderer in Running<Renderer>.All)
         {
-            if (Vector3.Distance(renderer.Node.Position, Eye) <= renderer.DrawDistance)
+            if (Vector3.Distance(renderer.Node.Position, Eye) > renderer.DrawDistance)
+            {
+                continue;
+            }
+
+            if (IsInFront(renderer.Node))
+            {
+                inFront.Add(renderer);
+            }
+            else
             {
                 renderer.Submit(this);
             }
         }
+
+        isGatheringFront = true;
+        foreach (var renderer in inFront)
+        {
+            renderer.Submit(this);
+        }
+
+        isGatheringFront = false;
 
         foreach (var panel in Running<WorldCanvas>.All)
         {
@@ -93,7 +120,20 @@ public sealed class RenderFrame
         FormBatches();
     }
 
-    internal bool Sees(in Bounds bounds) => frustum.Touches(bounds) && openings.Reveal(bounds);
+    internal bool Sees(in Bounds bounds) => frustum.Touches(bounds) && (isGatheringFront || openings.Reveal(bounds));
+
+    static bool IsInFront(Node node)
+    {
+        foreach (var front in Running<Foreground>.All)
+        {
+            if (node.IsAtOrBelow(front.Node))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Adds a draw unless it is out of view, and tells which.</summary>
     internal bool Add(Look look, in Matrix4x4 transform, Color color, bool isBackdrop = false)
@@ -105,16 +145,18 @@ public sealed class RenderFrame
         }
 
         var material = look.Material;
+        var inFront = isGatheringFront ? FrontQueues : 0;
         order.Add(material.Shader.IsBlended
-            ? (Math.Max(material.Queue, Shader.GroundQueue), -Vector3.DistanceSquared(bounds.Center, Eye), items.Count)
-            : (Math.Min(material.Queue, Shader.GroundQueue - 1), isBackdrop ? float.MaxValue : bounds.SquaredDistanceTo(Eye), items.Count));
+            ? (inFront + Math.Max(material.Queue, Shader.GroundQueue), -Vector3.DistanceSquared(bounds.Center, Eye), items.Count)
+            : (inFront + Math.Min(material.Queue, Shader.GroundQueue - 1), isBackdrop ? float.MaxValue : bounds.SquaredDistanceTo(Eye), items.Count));
         items.Add(new Item(look, new Instance(transform, color.Channels)));
         return true;
     }
 
+    /// <summary>Outlines are drawn into the world's depth, so what is in front has none.</summary>
     internal void AddOutline(Component owner, MeshRenderer renderer, Color color, float thickness)
     {
-        if (frustum.Touches(renderer.WorldBounds))
+        if (!isGatheringFront && !IsInFront(renderer.Node) && frustum.Touches(renderer.WorldBounds))
         {
             outlines.Add(new OutlineDraw(owner, renderer.Mesh, instances.Count, thickness));
             instances.Add(new Instance(renderer.Node.LocalToWorld, color.Channels));
@@ -129,8 +171,9 @@ public sealed class RenderFrame
         batches.Clear();
         instances.Clear();
         outlines.Clear();
+        inFront.Clear();
         Passes.Clear();
-        opaqueCount = 0;
+        Array.Clear(partSizes);
         Sky = null;
     }
 
@@ -138,9 +181,9 @@ public sealed class RenderFrame
     {
         order.Sort();
         var drawn = CollectionsMarshal.AsSpan(items);
-        foreach (var (_, _, index) in order)
+        foreach (var (queue, _, index) in order)
         {
-            drawn[index].Batch = BatchFor(drawn[index].Look);
+            drawn[index].Batch = BatchFor(drawn[index].Look, isInFront: queue >= FrontQueues);
             CollectionsMarshal.AsSpan(batches)[drawn[index].Batch].Count++;
         }
 
@@ -160,18 +203,29 @@ public sealed class RenderFrame
         }
     }
 
-    /// <summary>Opaque draws join any batch of their look; blended ones only the last, or their order would be lost.</summary>
-    int BatchFor(Look look)
+    /// <summary>Opaque draws join any batch of their look and part; blended ones only the last, or their order would be lost.</summary>
+    int BatchFor(Look look, bool isInFront)
     {
         var isBlended = look.Material.Shader.IsBlended;
-        if (batchOf.TryGetValue(look, out var batch) && (!isBlended || batch == batches.Count - 1))
+        if (batchOf.TryGetValue((look, isInFront), out var batch) && (!isBlended || batch == batches.Count - 1))
         {
             return batch;
         }
 
-        opaqueCount += isBlended ? 0 : 1;
+        partSizes[(isInFront ? 2 : 0) + (isBlended ? 1 : 0)]++;
         batches.Add(new Batch(look, 0, 0));
-        return batchOf[look] = batches.Count - 1;
+        return batchOf[(look, isInFront)] = batches.Count - 1;
+    }
+
+    ReadOnlySpan<Batch> Part(int part)
+    {
+        var first = 0;
+        for (var i = 0; i < part; i++)
+        {
+            first += partSizes[i];
+        }
+
+        return CollectionsMarshal.AsSpan(batches).Slice(first, partSizes[part]);
     }
 
     record struct Item(Look Look, Instance Instance, int Batch = 0);
