@@ -28,9 +28,9 @@ static class Program
 
     static int Play(LaunchOptions options)
     {
-        PrepareDataFolder(options.DataFolder);
+        PlayFolder.Prepare(options.DataFolder);
         LaunchProfile.Start(options.DataFolder);
-        using var folderLock = FolderLock.TryTake(options.DataFolder)
+        using var folderLock = PlayFolder.TryLock(options.DataFolder)
             ?? throw new LaunchException($"another copy of the game is playing on the data folder '{options.DataFolder}'. Close it, or choose another with --data-dir.");
         using var host = new DesktopHost(options.Width, options.Height);
         using var runtime = new Runtime(host.Equip(new Platform { DataFolder = options.DataFolder, IsDebugBuild = IsDebugBuild }));
@@ -61,19 +61,6 @@ static class Program
             // Caught so that it reaches the crash log, and the game still quits in good order.
             Log.Exception(crash);
             return 1;
-        }
-    }
-
-    static void PrepareDataFolder(string folder)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
-        }
-        catch (Exception exception) when (DataFolder.IsFault(exception))
-        {
-            throw new LaunchException($"the data folder '{folder}' can't be written to. Choose another with --data-dir.");
         }
     }
 

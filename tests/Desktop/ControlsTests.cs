@@ -28,6 +28,28 @@ public sealed class ControlsTests : Sandbox
         Assert.Equal((1, 1), (stick.Presses, stick.Releases));
     }
 
+    /// <summary>Keys pressed and let go between two frames, with some held all along.</summary>
+    [Theory]
+    [InlineData(new[] { Key.W }, new Key[0], 0, 160)]
+    [InlineData(new[] { Key.A }, new Key[0], -160, 0)]
+    [InlineData(new[] { Key.S, Key.D }, new Key[0], 113, -113)]
+    [InlineData(new[] { Key.D }, new[] { Key.W }, 113, 113)]
+    public void A_walking_key_tapped_between_two_frames_still_pulls_the_stick_for_a_frame(Key[] tapped, Key[] held, int x, int y)
+    {
+        var stick = Control(KeyRole.MoveStick);
+        Array.ForEach(held, key => Controls.SetKey(key, true));
+        Step(2);
+        stick.Offsets.Clear();
+
+        Array.ForEach(tapped, key => Controls.SetKey(key, true));
+        Array.ForEach(tapped, key => Controls.SetKey(key, false));
+        Step(3);
+
+        Assert.Contains(new Vector2(x, y), stick.Offsets);
+        Assert.Equal((1, held.Length == 0 ? 1 : 0), (stick.Presses, stick.Releases));
+        Assert.Equal(held.Length == 0 ? new Vector2(x, y) : new Vector2(0, 160), stick.Offsets[^1]);
+    }
+
     [Fact]
     public void The_mouse_looks_only_with_the_right_button_and_its_first_jump_is_dropped()
     {

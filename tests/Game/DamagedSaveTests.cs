@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Jumpseat.Content.Catalog;
 using Jumpseat.Content.Planes;
 using static Jumpseat.Tests.Support.ScriptedDay;
@@ -81,6 +83,81 @@ public sealed class DamagedSaveTests
 
         // The money was paid for the day, and saved.
         Assert.Matches("""{"value":[-0-9.E+]+,"key":"n_Money_count"}""", game.Read("Floats_Single_Database.velko"));
+    }
+
+    [Theory]
+    [InlineData(0f, Tuning.MinSensitivity)]
+    [InlineData(1e-45f, Tuning.MinSensitivity)]
+    [InlineData(-300f, Tuning.MinSensitivity)]
+    [InlineData(3.4e38f, Tuning.MaxSensitivity)]
+    [InlineData(250f, 250f)]
+    public void A_stored_look_sensitivity_is_taken_within_the_sliders_range(float stored, float taken)
+    {
+        using var game = Prepared();
+        game.Write(SettingsPopUp.SAVE_NAME + ".velko", $$"""{"soundState":true,"hapticState":true,"sensitivity":{{stored.ToString("R", CultureInfo.InvariantCulture)}}}""");
+
+        game.Launch().WaitForDay();
+        Assert.Equal(taken, PlayerAimManager.instance.sensitivity);
+        Assert.Equal(taken, SettingsPopUp.instance.data.sensitivity);
+        game.FinishDay();
+    }
+
+    [Theory]
+    [InlineData("""{"velko_game_version":2,"velko_install_date":"\ud800"}""")]
+    [InlineData("""{"velko_game_version":2,"\udc00 install":"yesterday"}""")]
+    [InlineData("""{"velko_game_version":2,"nested":{"seen":["\udfff"]}}""")]
+    public void Preferences_with_text_that_cant_be_decoded_are_kept_aside_whole(string text)
+    {
+        using var game = Prepared();
+        game.Write(Preferences.FileName, text);
+
+        game.Launch().WaitForDay();
+        game.ExpectError("Preferences could not be read: ");
+        Assert.Equal(text, game.Read(Preferences.FileName + ".broken"));
+
+        // The version check and the install date ran on the preferences begun anew.
+        Assert.Contains($"\"{GameVersionHandler.VERSION_KEY}\":{GameVersionHandler.CURRENT_VERSION}", game.Read(Preferences.FileName));
+        Assert.Contains(GameVersionHandler.INSTALL_DATE_KEY, game.Read(Preferences.FileName));
+        game.FinishDay();
+    }
+
+    [Fact]
+    public void A_stored_version_below_zero_is_damage_that_keeps_the_saves_and_sets_the_preferences_aside()
+    {
+        using var game = Prepared();
+        var sound = Snapshot(game);
+        var damaged = Regex.Replace(sound[Preferences.FileName], $"\"{GameVersionHandler.VERSION_KEY}\":\\d+", $"\"{GameVersionHandler.VERSION_KEY}\":-1");
+        Assert.NotEqual(sound[Preferences.FileName], damaged);
+        game.Write(Preferences.FileName, damaged);
+
+        game.Launch().WaitForDay();
+        Assert.Contains("game version -1", Assert.Single(game.TakeErrors()));
+        Assert.Equal(damaged, game.Read(Preferences.FileName + ".broken"));
+        Assert.All(Snapshot(game).Where(entry => entry.Key != Preferences.FileName), entry => Assert.True(entry.Value == sound[entry.Key], $"{entry.Key} changed: {entry.Value}"));
+        game.FinishDay();
+    }
+
+    [Theory]
+    [InlineData(3e9f, "3000000000")]
+    [InlineData(3.4e38f, "339999995214436424907732413799364296704")]
+    [InlineData(-4294967296f, "-4294967296")]
+    public void The_hud_shows_any_amount_of_money_that_the_save_holds(float stored, string shown)
+    {
+        using var game = Prepared();
+        game.Write("Floats_Single_Database.velko", $$"""{"data":[{"value":{{stored.ToString("R", CultureInfo.InvariantCulture)}},"key":"n_Money_count"}]}""");
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            game.Launch().WaitForDay();
+            Assert.Equal(shown, ResourceManager.GetResource(ResourceType.Money).resourceCountText.Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        game.FinishDay();
     }
 
     /// <summary>What another file holds once the game has started: as it was, but that a day without its menu goes back to choose one.</summary>

@@ -23,7 +23,7 @@ public sealed class BotTests
                 "TakeYourPlaceForLanding", "OpenDoors", "WaitForPassangersToLeave", "LeavePlane",
             ],
             playthrough.Finished.Where(name => Strategies.For(new QuestElementSO { name = name, title = "" }) is not null));
-        Assert.Matches($@"^Day 1: plane {plane} \(.+\), \d+\.\d game minutes, \d+ orders served, emergency: \w+, money \$?\d+, badges \d+$", output[0]);
+        Assert.Matches($@"^Day 1: plane {plane} \(.+\), \d+\.\d game minutes, \d+ orders served, \d+ out of patience, emergency: \w+, money \$?\d+, badges \d+$", output[0]);
         Assert.Equal((1, null), (playthrough.DaysFinished, playthrough.Stuck));
         Assert.Empty(playthrough.Errors);
     }
@@ -62,6 +62,66 @@ public sealed class BotTests
         Assert.DoesNotContain(output, line => line.Contains("stopped waiting", StringComparison.Ordinal));
         var served = playthrough.Bot.Paid.SelectMany(order => order).Select(Kind).ToHashSet();
         Assert.Superset(new HashSet<string> { "hot drink", "drink", "meal", "napkin" }, served);
+    }
+
+    /// <summary>What the game can get wrong in the service, which the bot must not take for a passenger's lost patience.</summary>
+    [Theory]
+    [InlineData("a bubble that shows nothing", "waiting for the bubble of ")]
+    [InlineData("a payment that never shows", "waiting for the money counter to rise once ")]
+    public void A_service_that_the_game_gets_wrong_fails_the_run_saying_where(string fault, string stuck)
+    {
+        var pay = Products.All.ToDictionary(product => product, product => product.earnedMoneyAmount);
+        void Break()
+        {
+            // Nothing on the menu to order, or an order that pays nothing, as a broken game would have it.
+            if (fault == "a bubble that shows nothing" && MealServiceController.instance?.isMealServeActive == true)
+            {
+                OrderHandler.instance.mealItemList.Clear();
+                OrderHandler.instance.beverageItemList.Clear();
+            }
+        }
+
+        try
+        {
+            if (fault == "a payment that never shows")
+            {
+                Products.All.ToList().ForEach(product => product.earnedMoneyAmount = 0);
+            }
+
+            var (playthrough, output) = PlayPrepared(plane: 0, day: 8, lastEmergencyDay: 7, stepped: Break);
+
+            Assert.Equal(0, playthrough.DaysFinished);
+            Assert.StartsWith("The game failed on day 8, plane 0, in quest ", playthrough.Stuck);
+            Assert.Contains(stuck, playthrough.Stuck);
+            Assert.DoesNotContain(output, line => line.Contains("stopped waiting", StringComparison.Ordinal));
+        }
+        finally
+        {
+            foreach (var (product, amount) in pay)
+            {
+                product.earnedMoneyAmount = amount;
+            }
+        }
+    }
+
+    /// <summary>Passengers with little patience give up waiting, which is still a day played; the day's line counts them.</summary>
+    [Fact]
+    public void Passengers_out_of_patience_are_counted_in_the_days_line_and_the_day_is_still_played()
+    {
+        static void Hurry()
+        {
+            foreach (var passanger in SceneDirector.Current.FindAll<PassangerOrderController>())
+            {
+                passanger.waitOrderDuration = Math.Min(passanger.waitOrderDuration, 6);
+            }
+        }
+
+        var (playthrough, output) = PlayPrepared(plane: 0, day: 8, lastEmergencyDay: 7, stepped: Hurry);
+
+        Assert.True((1, null) == (playthrough.DaysFinished, playthrough.Stuck), string.Join('\n', output));
+        var gaveUp = output.Count(line => line.Contains("stopped waiting", StringComparison.Ordinal));
+        Assert.True(gaveUp > 0, string.Join('\n', output));
+        Assert.Matches($@"^Day 8: .*, \d+ orders served, {gaveUp} out of patience, ", output[0]);
     }
 
     [Fact]

@@ -95,7 +95,7 @@ public sealed class Playthrough
         }
         catch (StuckException stuck)
         {
-            Stuck = $"Stuck on {Where()}: {stuck.Message}. {Player()}";
+            Stuck = $"{(stuck.IsGameFault ? "The game failed" : "Stuck")} on {Where()}: {stuck.Message}. {Player()}";
             output.WriteLine(Stuck);
             photographer.Snap("stuck");
         }
@@ -163,11 +163,11 @@ public sealed class Playthrough
     void PlayDay()
     {
         BeginDay();
-        var (day, started, paidBefore) = (DayManager.instance.currentDay, playedSeconds, bot.Paid.Count);
+        var (day, started, paidBefore, impatientBefore) = (DayManager.instance.currentDay, playedSeconds, bot.Paid.Count, bot.OutOfPatience);
         (emergency, hasHired) = (null, false);
         PlayQuests();
         var byBot = bot.Paid.Count - paidBefore;
-        output.WriteLine(DayLine(day, playedSeconds - started, byBot) + (HiresHelpers ? $", {Math.Max(0, EndingPopup.instance.totalServedMealAmount - byBot)} served by the service helper" : ""));
+        output.WriteLine(DayLine(day, playedSeconds - started, byBot, bot.OutOfPatience - impatientBefore) + (HiresHelpers ? $", {Math.Max(0, EndingPopup.instance.totalServedMealAmount - byBot)} served by the service helper" : ""));
         bot.Setbacks.ForEach(output.WriteLine);
         bot.Setbacks.Clear();
 
@@ -292,14 +292,14 @@ public sealed class Playthrough
         KeyTarget.Locate(KeyRole.Back) is { } spot && PointerSystem.HitTest(spot) is { } control
         && popups.Any(popup => popup.IsShown() && popup != bot.WorkingIn && popup is Component { Node: var node } && control.IsAtOrBelow(node));
 
-    string DayLine(int day, double seconds, int ordersPaid)
+    string DayLine(int day, double seconds, int ordersPaid, int outOfPatience)
     {
         var plane = PlaneBuyManager.instance.GetLastUpgradeIndex();
         var money = ResourceManager.GetResource(ResourceType.Money).resourceCount;
         var badges = ResourceManager.GetResource(ResourceType.Badge).resourceCount;
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"Day {day}: plane {plane} ({Fleet.All[plane].Name}), {seconds / 60:0.0} game minutes, {ordersPaid} orders served, "
+            $"Day {day}: plane {plane} ({Fleet.All[plane].Name}), {seconds / 60:0.0} game minutes, {ordersPaid} orders served, {outOfPatience} out of patience, "
             + $"emergency: {emergency ?? "none"}, money {MoneyFormatter.FormatMoney(money)}, badges {badges:0}");
     }
 

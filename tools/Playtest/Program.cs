@@ -154,8 +154,20 @@ static class Program
     static int Play(PlayOptions options, bool ledger)
     {
         var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("jumpseat-play-").FullName;
-        Directory.CreateDirectory(folder);
-        using var folderLock = FolderLock.TryTake(folder);
+        FolderLock? folderLock;
+        try
+        {
+            PlayFolder.Prepare(folder);
+            folderLock = PlayFolder.TryLock(folder);
+        }
+        catch (LaunchException unusable)
+        {
+            // The game's own refusal of such a folder, in the same words and with the same exit code.
+            Console.Error.WriteLine($"Playtest: {unusable.Message}");
+            return 1;
+        }
+
+        using var held = folderLock;
         if (folderLock is null)
         {
             return Refuse($"another copy of the game is playing on '{folder}'.");

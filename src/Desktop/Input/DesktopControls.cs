@@ -36,7 +36,14 @@ public sealed class DesktopControls
     /// <summary>Capturing the mouse makes it jump, which would jerk the view.</summary>
     const int DroppedDeltas = 2;
 
+    /// <summary>
+    /// The frames that a key counts as held from when it went down, let go or not: a stick's finger lands in one frame and
+    /// pulls in the next, so even a tap between two frames walks a step.
+    /// </summary>
+    const int TapFrames = 2;
+
     readonly HashSet<Key> held = [];
+    readonly int[] tapFramesLeft = new int[Enum.GetValues<Key>().Length];
     readonly StickFinger move = new(KeyRole.MoveStick, MoveFinger);
     readonly StickFinger look = new(KeyRole.LookStick, LookFinger);
     Vector2 mouseTravel;
@@ -49,10 +56,14 @@ public sealed class DesktopControls
         {
             held.Remove(key);
         }
-        else if (held.Add(key) && ButtonOf(key) is { } role && KeyTarget.Locate(role) is { } spot)
+        else if (held.Add(key))
         {
-            Touchscreen.Press(TapFinger, spot, isKey: true);
-            Touchscreen.Lift(TapFinger);
+            tapFramesLeft[(int)key] = TapFrames;
+            if (ButtonOf(key) is { } role && KeyTarget.Locate(role) is { } spot)
+            {
+                Touchscreen.Press(TapFinger, spot, isKey: true);
+                Touchscreen.Lift(TapFinger);
+            }
         }
     }
 
@@ -94,6 +105,7 @@ public sealed class DesktopControls
     public void LoseFocus()
     {
         held.Clear();
+        Array.Clear(tapFramesLeft);
         SetRightButton(false);
         Touchscreen.LoseFocus();
     }
@@ -108,6 +120,11 @@ public sealed class DesktopControls
         var travel = mouseTravel + turn * ArrowPixelsPerSecond * Math.Min(seconds, Time.LongestFrame);
         look.Hold(isMouseLooking || turn != Vector2.Zero ? look.Offset + travel : null);
         mouseTravel = Vector2.Zero;
+
+        for (var key = 0; key < tapFramesLeft.Length; key++)
+        {
+            tapFramesLeft[key] = Math.Max(0, tapFramesLeft[key] - 1);
+        }
     }
 
     static KeyRole? ButtonOf(Key key) => key switch
@@ -124,5 +141,5 @@ public sealed class DesktopControls
         return direction == Vector2.Zero ? direction : Vector2.Normalize(direction);
     }
 
-    int Pressure(Key key) => held.Contains(key) ? 1 : 0;
+    int Pressure(Key key) => held.Contains(key) || tapFramesLeft[(int)key] > 0 ? 1 : 0;
 }

@@ -66,7 +66,7 @@ public static class DataFolder
         }
         catch
         {
-            SetAside(path);
+            SetAsideAt(path);
             unread.Value.Remove(fileName);
             throw;
         }
@@ -145,10 +145,13 @@ public static class DataFolder
         return [.. new DirectoryInfo(Location).EnumerateFiles().Select(file => file.Name).Where(name => name.EndsWith(extension, StringComparison.Ordinal))];
     }
 
+    /// <summary>Keeps a file that reads well but holds what no game of ours writes aside, as one that can't be read is.</summary>
+    public static void SetAside(string fileName) => SetAsideAt(PathOf(fileName));
+
     /// <summary>Whether an exception is the disk's or a file's fault, and not the program's.</summary>
     public static bool IsFault(Exception exception) => exception is IOException or UnauthorizedAccessException or System.Text.Json.JsonException;
 
-    static void SetAside(string path)
+    static void SetAsideAt(string path)
     {
         var aside = path + ".broken";
         for (var copy = 2; Path.Exists(aside); copy++)

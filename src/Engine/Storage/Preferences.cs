@@ -26,6 +26,20 @@ public static class Preferences
         Save();
     }
 
+    /// <summary>Keeps the file aside as damaged, and goes on with no values.</summary>
+    public static void SetAside()
+    {
+        values.Value.Clear();
+        try
+        {
+            DataFolder.SetAside(FileName);
+        }
+        catch (Exception exception) when (DataFolder.IsFault(exception))
+        {
+            Log.Error("Preferences could not be set aside: " + exception.Message);
+        }
+    }
+
     static T Get<T>(string key, T fallback) => values.Value[key] is JsonValue stored && stored.TryGetValue<T>(out var value) ? value : fallback;
 
     static void Set(string key, JsonNode value)
@@ -47,9 +61,47 @@ public static class Preferences
         }
     }
 
-    static JsonObject Parse(string text) =>
-        JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject
-        ?? throw new JsonException("Expected an object.");
+    static JsonObject Parse(string text)
+    {
+        try
+        {
+            var parsed = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject
+                ?? throw new JsonException("Expected an object.");
+
+            // Every key and text is decoded now, so that one that can't be, such as half of a surrogate pair, makes the
+            // file unreadable as a whole, rather than failing whoever reads that key later.
+            Decode(parsed);
+            return parsed;
+        }
+        catch (InvalidOperationException undecodable)
+        {
+            throw new JsonException(undecodable.Message, undecodable);
+        }
+    }
+
+    static void Decode(JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonObject entries:
+                foreach (var (_, value) in entries)
+                {
+                    Decode(value);
+                }
+
+                break;
+            case JsonArray items:
+                foreach (var item in items)
+                {
+                    Decode(item);
+                }
+
+                break;
+            case JsonValue value when value.GetValueKind() == JsonValueKind.String:
+                value.GetValue<string>();
+                break;
+        }
+    }
 
     static void Save()
     {

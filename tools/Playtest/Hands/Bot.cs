@@ -24,6 +24,9 @@ public sealed class Bot(PlayLoop loop) : Hands
     /// <summary>What the bot gave up on, without getting stuck for good.</summary>
     public List<string> Setbacks { get; } = [];
 
+    /// <summary>How many passengers, on every day played, stopped waiting for the crew as their patience ran out.</summary>
+    public int OutOfPatience { get; set; }
+
     /// <summary>What the career came to since it was last told: rewards claimed, planes, licences and products had.</summary>
     public List<string> Progress { get; } = [];
 

@@ -71,6 +71,13 @@ public static class Service
     /// <summary>How much of a passenger's patience may run out, as its ring shows, before it is served ahead of those nearer.</summary>
     const float Urgent = 0.4f;
 
+    /// <summary>
+    /// How full the ring round a bubble is, at least, in the last frame before the passenger's patience runs out: it fills
+    /// over more than a minute, and a frame lasts a tenth of a second at most. A bubble that closes on a ring less full than
+    /// this was closed by something else.
+    /// </summary>
+    const float SpentPatience = 0.98f;
+
     /// <summary>How full the ring round a passenger's bubble is: how much of its patience has run out.</summary>
     public static float Impatience(PassangerController passanger) => Bubble(passanger) is { canvasCradle.Active: true } bubble ? bubble.fiiledImage.Fill : 0;
 
@@ -80,18 +87,17 @@ public static class Service
     /// </summary>
     static void Serve(Bot bot, PlaneController plane)
     {
-        HashSet<PassangerController> unfillable = [];
-
         // What each bubble showed when its order was taken, as it loses a line with each thing handed over.
         Dictionary<PassangerController, List<BoxContentSO>> ordered = [];
 
         // Who has rung or ordered and not yet paid; one whose bubble closes meanwhile has stopped waiting.
         HashSet<PassangerController> waiting = [];
+        using var patience = new PatienceWatch(bot, waiting);
         bot.WaitUntil(() => TimeLeft() is not null, limit: 2, "the service timer to show");
         while (TimeLeft() is > LastCall)
         {
             // Whoever gave an order to the service helper is the helper's to serve.
-            var passangers = SceneDirector.Current.FindAll<PassangerController>().Where(passanger => !unfillable.Contains(passanger) && !ForHelper(passanger)).ToList();
+            var passangers = SceneDirector.Current.FindAll<PassangerController>().Where(passanger => !ForHelper(passanger)).ToList();
             NoteWhoGaveUp(bot, passangers, waiting, ordered);
 
             // The last line of an order is begun only with room left for the payment too.
@@ -120,23 +126,23 @@ public static class Service
             {
                 if (Lines(next).Count == 0)
                 {
-                    TakeOrder(bot, next, unfillable, ordered);
+                    TakeOrder(bot, next, patience, ordered);
                 }
-                else if (ServeLine(bot, next, plane, ordered))
+                else if (ServeLine(bot, next, plane, patience, ordered))
                 {
                     waiting.Remove(next);
                 }
             }
-            catch (StuckException) when (TimeLeft() is null)
+            catch (StuckException stuck) when (!stuck.IsGameFault && TimeLeft() is null)
             {
                 // The service ended meanwhile, and took with it what was in hand or on the way.
                 break;
             }
-            catch (StuckException) when (ForHelper(next))
+            catch (StuckException stuck) when (!stuck.IsGameFault && ForHelper(next))
             {
                 // The service helper took the order on the way, and the passenger is the helper's now.
             }
-            catch (StuckException stuck)
+            catch (StuckException stuck) when (!stuck.IsGameFault)
             {
                 // The day goes on without the rest of the service, and says so.
                 bot.Setbacks.Add($"Gave up serving at {TimeLeft():0} s before the end of the service: {stuck.Message}.");
@@ -157,6 +163,7 @@ public static class Service
         {
             var left = ordered.Remove(passanger, out var order) ? $"its order of {string.Join(", ", order.Select(line => line.itemName))} unserved" : "its order not taken";
             bot.Setbacks.Add($"'{passanger.Node}' stopped waiting, {left}, at {TimeLeft():0} s before the end of the service.");
+            bot.OutOfPatience++;
             waiting.Remove(passanger);
         }
 
@@ -167,24 +174,25 @@ public static class Service
 
     static float Distance(PassangerController passanger) => Vector3.Distance(passanger.Node.Position, Bot.Position);
 
-    static void TakeOrder(
-        Bot bot, PassangerController passanger, HashSet<PassangerController> unfillable, Dictionary<PassangerController, List<BoxContentSO>> ordered)
+    /// <summary>Asks a passenger who rings what it wants, which its bubble then shows.</summary>
+    static void TakeOrder(Bot bot, PassangerController passanger, PatienceWatch patience, Dictionary<PassangerController, List<BoxContentSO>> ordered)
     {
         bot.Use(passanger);
         if (bot.WaitFor(() => Lines(passanger).Count > 0, limit: 1))
         {
             ordered[passanger] = Lines(passanger);
         }
-        else
+        else if (!ForHelper(passanger) && TimeLeft() is not null && !patience.RanOut(passanger))
         {
-            // Nothing in stock could fill it, and the bell goes on ringing.
-            unfillable.Add(passanger);
+            // Tea and coffee are always to be had, so any order has a line to show.
+            throw new StuckException($"the bubble of '{passanger.Node}' to show what it ordered once asked", 1, isGameFault: true);
         }
     }
 
     /// <summary>Fetches one thing that the bubble shows and hands it over; after the last, waits for the money counter to rise.</summary>
     /// <returns>Whether that was the last, and the passenger paid.</returns>
-    static bool ServeLine(Bot bot, PassangerController passanger, PlaneController plane, Dictionary<PassangerController, List<BoxContentSO>> ordered)
+    static bool ServeLine(
+        Bot bot, PassangerController passanger, PlaneController plane, PatienceWatch patience, Dictionary<PassangerController, List<BoxContentSO>> ordered)
     {
         var lines = Lines(passanger);
         var line = lines[0];
@@ -199,14 +207,15 @@ public static class Service
 
         // A passenger whose patience ran out meanwhile closed its bubble, took what it was handed all the same, and pays nothing.
         var isPaid = bot.WaitFor(() => bot.Money > money, PaySeconds);
-        if (!isPaid && Lines(passanger).Count == 0 && !Rings(passanger))
+        if (!isPaid && patience.RanOut(passanger))
         {
             return false;
         }
 
         if (!isPaid)
         {
-            throw new StuckException($"the money counter to rise once '{passanger.Node}' had all it ordered", PaySeconds);
+            // The passenger took the last thing it ordered, so the pay is the game's to give.
+            throw new StuckException($"the money counter to rise once '{passanger.Node}' had all it ordered", PaySeconds, isGameFault: !ForHelper(passanger) && TimeLeft() is not null);
         }
 
         bot.Paid.Add(ordered.Remove(passanger, out var order) ? order : lines);
@@ -420,4 +429,35 @@ public static class Service
     static IEnumerable<T> On<T>(TroleyController trolley)
         where T : CarriedEquipment =>
         SceneDirector.Current.FindAll<T>().Where(thing => thing.currentItemIndicator is { } slot && trolley.GetSubIndicators().Contains(slot));
+
+    /// <summary>Notes, frame by frame, how full the ring round each waiting passenger's bubble is while it shows, as a person watches it fill.</summary>
+    sealed class PatienceWatch : IDisposable
+    {
+        readonly Bot bot;
+        readonly HashSet<PassangerController> waiting;
+        readonly Dictionary<PassangerController, float> lastSeen = [];
+
+        public PatienceWatch(Bot bot, HashSet<PassangerController> waiting)
+        {
+            (this.bot, this.waiting) = (bot, waiting);
+            bot.Stepped += Note;
+        }
+
+        /// <summary>Whether the passenger's bubble has closed as its patience ran out: its ring was all but full when last seen.</summary>
+        public bool RanOut(PassangerController passanger) =>
+            !Rings(passanger) && Lines(passanger).Count == 0 && lastSeen.GetValueOrDefault(passanger) >= SpentPatience;
+
+        public void Dispose() => bot.Stepped -= Note;
+
+        void Note()
+        {
+            foreach (var passanger in waiting)
+            {
+                if (Bubble(passanger) is { canvasCradle.Active: true } bubble)
+                {
+                    lastSeen[passanger] = bubble.fiiledImage.Fill;
+                }
+            }
+        }
+    }
 }

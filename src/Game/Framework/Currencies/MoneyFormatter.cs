@@ -5,7 +5,7 @@ namespace Jumpseat.Game.Framework;
 /// <summary>The one way amounts are written.</summary>
 public static class MoneyFormatter
 {
-    /// <summary>Whole amounts without decimals, others with two.</summary>
+    /// <summary>Whole amounts without decimals, however large, others with two.</summary>
     public static string FormatMoney(float money) =>
-        money % 1 == 0 ? ((int)money).ToString(CultureInfo.CurrentCulture) : money.ToString("F2", CultureInfo.CurrentCulture);
+        money % 1 == 0 ? new BigInteger(money).ToString(CultureInfo.CurrentCulture) : money.ToString("F2", CultureInfo.CurrentCulture);
 }

@@ -33,6 +33,14 @@ public sealed class GameVersionHandler : KeptSingleton<GameVersionHandler>
         }
 
         var loadedVersion = Preferences.GetInt(VERSION_KEY, CURRENT_VERSION);
+        if (loadedVersion < 0)
+        {
+            // No build writes such a version, so it is damage: converting from it would erase every save.
+            logger.LogError($"The stored game version {loadedVersion} is none that was ever written; the preferences are set aside and the saves kept.");
+            Preferences.SetAside();
+            loadedVersion = CURRENT_VERSION;
+        }
+
         versionInfo = new Info(loadedVersion < CURRENT_VERSION, !Preferences.HasKey(INSTALL_DATE_KEY), loadedVersion, CURRENT_VERSION);
         if (versionInfo.wasUpdated)
         {

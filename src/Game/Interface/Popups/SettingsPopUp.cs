@@ -45,6 +45,9 @@ public sealed class SettingsPopUp : BasePopup<SettingsPopUp>
         SetButtonSprite(data.hapticState, hapticBg, hapticCheck);
         GlobalAudioManager.instance.SetGlobalSoundState(data.soundState);
         slider.SetValueSilently(data.sensitivity);
+
+        // A stored value that the slider can't set, as a damaged file may hold, is taken at the nearest end of its range.
+        data.sensitivity = slider.Value;
         ApplySensitivity();
     }
 
