@@ -17,25 +17,27 @@ public sealed class HelperOfferTests
 
     /// <summary>
     /// A day launched in the middle of a quest: an offer opens 3 s after the quests are set up only where a rule names that
-    /// quest as the one under way; the rules that wait for a quest to be done open nothing then.
+    /// quest as the one under way; the rules that wait for a quest to be done open nothing then. A day saved in the service
+    /// goes on from its preparation.
     /// </summary>
     [Theory]
-    [InlineData("EnterPlane", null)]
-    [InlineData("CheckPlane", HelperType.Control)]
-    [InlineData("OrderItems", null)]
-    [InlineData("PlaceAndStock", null)]
-    [InlineData("Boarding", null)]
-    [InlineData("TakeOffCheck", HelperType.Control)]
-    [InlineData("TakeOff", null)]
-    [InlineData("MealPrep", HelperType.Service)]
-    [InlineData("FoodService", HelperType.Service)]
-    [InlineData("AfterService", null)]
-    [InlineData("LandingCheck", null)]
-    [InlineData("Landing", null)]
-    [InlineData("Disembark", null)]
-    public void Launched_in_a_quest_an_offer_opens_three_seconds_on_only_for_a_rule_of_that_quest(string quest, HelperType? offered)
+    [InlineData("EnterPlane", "EnterPlane", null)]
+    [InlineData("CheckPlane", "CheckPlane", HelperType.Control)]
+    [InlineData("OrderItems", "OrderItems", null)]
+    [InlineData("PlaceAndStock", "PlaceAndStock", null)]
+    [InlineData("Boarding", "Boarding", null)]
+    [InlineData("TakeOffCheck", "TakeOffCheck", HelperType.Control)]
+    [InlineData("TakeOff", "TakeOff", null)]
+    [InlineData("MealPrep", "MealPrep", HelperType.Service)]
+    [InlineData("FoodService", "MealPrep", HelperType.Service)]
+    [InlineData("AfterService", "AfterService", null)]
+    [InlineData("LandingCheck", "LandingCheck", null)]
+    [InlineData("Landing", "Landing", null)]
+    [InlineData("Disembark", "Disembark", null)]
+    public void Launched_in_a_quest_an_offer_opens_three_seconds_on_only_for_a_rule_of_that_quest(string saved, string underWay, HelperType? offered)
     {
-        using var game = Launched(quest);
+        using var game = Launched(saved);
+        Assert.Equal(underWay, QuestManager.instance.GetCurrentQuest()?.name);
         var initialized = Time.Now;
         var opened = OpenedOffers(() => initialized);
 
