@@ -37,11 +37,15 @@ public sealed class WidgetTests : Sandbox
         Assert.Equal(Vector3.One, button.Node.LocalScale);
     }
 
-    /// <summary>Let go within the tenth of a second that it takes to give way, a button still ends at its full size; one that moves its parent moves only that.</summary>
+    /// <summary>
+    /// Let go within the tenth of a second that it takes to give way, or locked while it is held, a button still ends at its
+    /// full size; one that moves its parent moves only that.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_button_let_go_before_it_has_given_way_ends_at_its_full_size(bool affectsParent)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_button_let_go_before_it_has_given_way_or_locked_while_held_ends_at_its_full_size(bool affectsParent, bool lockedWhileHeld)
     {
         var (button, _) = Pressable(new ButtonInteraction { affectsParent = affectsParent });
         var target = affectsParent ? button.Node.Parent! : button.Node;
@@ -50,6 +54,7 @@ public sealed class WidgetTests : Sandbox
         Controls.SetLeftButton(true, middle);
         Step(3);
         Assert.InRange(target.LocalScale.X, 0.95f, 0.999f);
+        button.Interactable = !lockedWhileHeld;
         Controls.SetLeftButton(false, middle);
         Wait(0.3f);
 
