@@ -9,10 +9,14 @@ public static class ScriptedDay
     /// <summary>Puts two scripted tasks into every element of the real list of quests. No helper's offer opens by itself to get in the way.</summary>
     public static void Script(DayQuests quests)
     {
-        quests.InOrder.ForEach(quest => quest.elements.ForEach(element => element.tasks = [new ScriptedTask(), new ScriptedTask()]));
+        ScriptTasks(quests);
         quests.ServiceOfferRules.Clear();
         quests.ControlOfferRules.Clear();
     }
+
+    /// <summary>Puts two scripted tasks into every element, and leaves the helpers' offers to open by the day's own rules.</summary>
+    public static void ScriptTasks(DayQuests quests) =>
+        quests.InOrder.ForEach(quest => quest.elements.ForEach(element => element.tasks = [new ScriptedTask(), new ScriptedTask()]));
 
     /// <summary>
     /// The player has rated the game already, so no prompt gets in the way. A day past the menu has water on it, or the menu given.

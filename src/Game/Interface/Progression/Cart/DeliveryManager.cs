@@ -61,7 +61,10 @@ public sealed class DeliveryManager : MonoSingleton<DeliveryManager>
         }
 
         timer -= Time.Delta;
-        timerText.Text = $"{MathF.Floor(timer / 60):00}:{MathF.Floor(timer % 60):00}";
+
+        // The frame that ends a delivery takes the timer past nought, which the player is never to see.
+        var left = MathF.Max(timer, 0);
+        timerText.Text = $"{MathF.Floor(left / 60):00}:{MathF.Floor(left % 60):00}";
         if (timer > 0)
         {
             return;
