@@ -429,4 +429,30 @@ public sealed class TutorialTests
         Assert.True(Distance() > 1.2f && Alpha() > 0.99f, $"The panel's arrow is drawn with alpha {Alpha():0.00} at {Distance():0.00} m from the eye.");
         Assert.True(look.Material.Queue >= Shader.TransparentToon.Queue, "The arrow is drawn among the solid things, where it can't fade.");
     }
+
+    /// <summary>
+    /// Two metres off, well out of the eye's reach, an arrow seen from behind its head covers its tip and what that points at,
+    /// so it fades; seen from the side or from in front it is drawn whole.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(25, 0, 0)]
+    [InlineData(44, 0.2f, 0.8f)]
+    [InlineData(90, 1, 1)]
+    [InlineData(180, 1, 1)]
+    public void An_arrow_fades_where_it_would_cover_what_it_points_at(float degreesFromTail, float least, float most)
+    {
+        using var game = ResumedAt(quests => quests.CheckPlane, tutorial: 1);
+        var arrow = Director.trashTutorialArrow;
+        arrow.Active = true;
+        var fade = arrow.Find<FadesNearEye>()!;
+
+        // The eye lies that many degrees away from the line from the tip back along the arrow.
+        var tail = arrow.Rotation.Rotate(Vector3.Up).Normalized;
+        var aside = Vector3.Cross(tail, MathF.Abs(tail.Y) < 0.9f ? Vector3.Up : Vector3.Right).Normalized;
+        var angle = degreesFromTail * MathF.PI / 180;
+        arrow.Position = CameraManager.instance.gameCam.Node.Position - 2 * ((MathF.Cos(angle) * tail) + (MathF.Sin(angle) * aside));
+        game.Wait(0.1f);
+        Assert.InRange(fade.Shown, least, most);
+    }
 }

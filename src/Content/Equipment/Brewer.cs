@@ -31,7 +31,7 @@ static class Brewer
         var pot = new HotWaterMakerController
         {
             interactionObjectType = drink,
-            meshCollider = Model.ColliderAround(potMesh, margin: 0.01f),
+            meshCollider = PotCollider(potMesh),
             holder = brewer,
             itemIndicator = Slots.For(drink).Placed(hotplate),
         };
@@ -52,6 +52,12 @@ static class Brewer
             pot.itemIndicator,
             Model.Solid("Pot", potMesh).With(pot, new Body(), pot.meshCollider).Placed(hotplate));
     }
+
+    /// <summary>
+    /// Around the pot, and wider than it across, so that it is easy to aim at over a trolley's length from behind the handle,
+    /// without reaching the pot beside it on the trolley or the brewer's button over it.
+    /// </summary>
+    static BoxCollider PotCollider(Mesh pot) => new(2 * (pot.Bounds.Extents + new Vector3(0.035f, 0.01f, 0.01f))) { Center = pot.Bounds.Center };
 
     static ParticleEmitter Steam() => new Node("Steam") { LocalPosition = new Vector3(0, 0.24f, 0.1f), LocalRotation = Quaternion.Euler(-45, 0, 0) }.Add(
         new ParticleEmitter(puff, Palette.Shade)

@@ -9,8 +9,8 @@ static class Trolley
     const float Origin = 0.86f;
     const float Top = 1;
 
-    /// <summary>The pots stand on a step, to be seen over the cups by whoever pushes.</summary>
-    const float Step = 0.11f;
+    /// <summary>The pots stand on a step, to be seen over the cups by whoever pushes, from as far as a good step behind the handle.</summary>
+    const float Step = 0.18f;
     /// <summary>The shelves stand as high as the tallest serving lets them, to be looked down into from close behind the handle.</summary>
     const float TrayPitch = 0.19f;
     const float LowestTray = 0.19f;
