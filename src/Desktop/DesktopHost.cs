@@ -15,6 +15,7 @@ public sealed class DesktopHost : IDisposable
 
     readonly GameWindow window;
     readonly WindowEvents events;
+    readonly PanelTextures panels;
     readonly SceneRenderer renderer;
     readonly Typefaces typefaces;
     readonly SkiaPainter painter;
@@ -31,13 +32,17 @@ public sealed class DesktopHost : IDisposable
         typefaces = loading.GetAwaiter().GetResult();
 
         painter = new SkiaPainter(typefaces);
-        renderer = new SceneRenderer(window.Gl, new PanelTextures(window.Gl, painter), window.IsSoftwareRendered ? MostPixelsSmoothedInSoftware : int.MaxValue);
+        panels = new PanelTextures(window.Gl, painter);
+        renderer = new SceneRenderer(window.Gl, panels, window.IsSoftwareRendered ? MostPixelsSmoothedInSoftware : int.MaxValue);
         speakers = Speakers.Open();
         rumble = new Rumble();
         events = new WindowEvents(window, Controls, rumble);
     }
 
     public DesktopControls Controls { get; } = new();
+
+    /// <summary>How many of the world's panels keep a picture on the device.</summary>
+    public int PanelPictures => panels.Count;
 
     /// <summary>Ends <see cref="Run"/> after the present frame. May be set from any thread.</summary>
     public bool IsClosing { get => isClosing || events.WasAskedToQuit; set => isClosing = value; }

@@ -152,6 +152,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_that_comes_to_paint_nothing_gives_its_picture_up_and_shows_again_once_it_paints()
+    {
+        var corner = new UiNode("Corner").At(Anchor.TopLeft).Sized(100, 100).Add(new Image { Sprite = PanelSprite.Plain, Color = Color.Red });
+        var sign = engine.Add(Signs.Sign("Sign", new Vector2(6, 2), unitsPerMetre: 100, corner).Placed(new Vector3(0, -0.5f, -1.5f), yaw: 180));
+        var topLeft = sign.ToWorld(new Vector3(-2.5f, 0.5f, 0));
+        Near.Equal(Color.Red, SeenAt(topLeft));
+        Assert.Equal(1, host.PanelPictures);
+
+        corner.Node.Active = false;
+        Near.Equal(sky, SeenAt(topLeft));
+        Assert.Equal(0, host.PanelPictures);
+
+        corner.Node.Active = true;
+        Near.Equal(Color.Red, SeenAt(topLeft));
+        Assert.Equal(1, host.PanelPictures);
+    }
+
+    [Fact]
     public void Fine_stripes_are_sharp_up_close_and_blend_evenly_with_no_dark_fringe_from_afar()
     {
         var stripes = Enumerable.Range(0, 100)
