@@ -22,6 +22,7 @@ public sealed class DesktopHost : IDisposable
     readonly Speakers? speakers;
     readonly Rumble rumble;
     volatile bool isClosing;
+    Node? drawn;
 
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost(int width, int height)
@@ -84,6 +85,13 @@ public sealed class DesktopHost : IDisposable
     {
         DrawWorld();
         DrawInterface();
+
+        // Both let the last scene's copies go as they first draw the next.
+        if (drawn != SceneDirector.Current)
+        {
+            drawn = SceneDirector.Current;
+            NativeHeap.GiveBack();
+        }
     }
 
     public void DrawWorld() => renderer.Draw(Camera.Main, (int)Screen.Width, (int)Screen.Height);
