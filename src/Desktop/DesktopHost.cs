@@ -15,12 +15,14 @@ public sealed class DesktopHost : IDisposable
 
     readonly GameWindow window;
     readonly WindowEvents events;
+    readonly PanelTextures panels;
     readonly SceneRenderer renderer;
     readonly Typefaces typefaces;
     readonly SkiaPainter painter;
     readonly Speakers? speakers;
     readonly Rumble rumble;
     volatile bool isClosing;
+    Node? drawn;
 
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost(int width, int height)
@@ -31,13 +33,17 @@ public sealed class DesktopHost : IDisposable
         typefaces = loading.GetAwaiter().GetResult();
 
         painter = new SkiaPainter(typefaces);
-        renderer = new SceneRenderer(window.Gl, new PanelTextures(window.Gl, painter), window.IsSoftwareRendered ? MostPixelsSmoothedInSoftware : int.MaxValue);
+        panels = new PanelTextures(window.Gl, painter);
+        renderer = new SceneRenderer(window.Gl, panels, window.IsSoftwareRendered ? MostPixelsSmoothedInSoftware : int.MaxValue);
         speakers = Speakers.Open();
         rumble = new Rumble();
         events = new WindowEvents(window, Controls, rumble);
     }
 
     public DesktopControls Controls { get; } = new();
+
+    /// <summary>How many of the world's panels keep a picture on the device.</summary>
+    public int PanelPictures => panels.Count;
 
     /// <summary>Ends <see cref="Run"/> after the present frame. May be set from any thread.</summary>
     public bool IsClosing { get => isClosing || events.WasAskedToQuit; set => isClosing = value; }
@@ -79,6 +85,13 @@ public sealed class DesktopHost : IDisposable
     {
         DrawWorld();
         DrawInterface();
+
+        // Both let the last scene's copies go as they first draw the next.
+        if (drawn != SceneDirector.Current)
+        {
+            drawn = SceneDirector.Current;
+            NativeHeap.GiveBack();
+        }
     }
 
     public void DrawWorld() => renderer.Draw(Camera.Main, (int)Screen.Width, (int)Screen.Height);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Jumpseat.Content.Screens;
 using Jumpseat.Desktop;
 
@@ -152,6 +154,47 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_that_comes_to_paint_nothing_gives_its_picture_up_and_shows_again_once_it_paints()
+    {
+        var corner = new UiNode("Corner").At(Anchor.TopLeft).Sized(100, 100).Add(new Image { Sprite = PanelSprite.Plain, Color = Color.Red });
+        var sign = engine.Add(Signs.Sign("Sign", new Vector2(6, 2), unitsPerMetre: 100, corner).Placed(new Vector3(0, -0.5f, -1.5f), yaw: 180));
+        var topLeft = sign.ToWorld(new Vector3(-2.5f, 0.5f, 0));
+        Near.Equal(Color.Red, SeenAt(topLeft));
+        Assert.Equal(1, host.PanelPictures);
+
+        corner.Node.Active = false;
+        Near.Equal(sky, SeenAt(topLeft));
+        Assert.Equal(0, host.PanelPictures);
+
+        corner.Node.Active = true;
+        Near.Equal(Color.Red, SeenAt(topLeft));
+        Assert.Equal(1, host.PanelPictures);
+    }
+
+    [Fact]
+    public void What_a_scene_freed_goes_back_to_the_system_once_the_next_scene_is_drawn()
+    {
+        const int Block = 64 << 10;
+        const int Blocks = 1024;
+
+        // Blocks this small are carved from the allocator's own heap, which keeps them when they are freed; the last one
+        // holds the heap's end, so that none is given back by the way.
+        host.Draw();
+        var blocks = Enumerable.Range(0, Blocks).Select(_ => Marshal.AllocHGlobal(Block)).ToList();
+        var ones = Enumerable.Repeat((byte)1, Block).ToArray();
+        blocks.ForEach(block => Marshal.Copy(ones, 0, block, Block));
+        blocks[..^1].ForEach(Marshal.FreeHGlobal);
+        var held = Resident();
+
+        SceneDirector.Scenes = [new Scene("Next", () => [() => new Node("Empty")])];
+        SceneDirector.Load(0);
+        host.Draw();
+        var givenBack = held - Resident();
+        Marshal.FreeHGlobal(blocks[^1]);
+        Assert.True(givenBack > Blocks * Block / 2, $"{givenBack >> 20} MB given back");
+    }
+
+    [Fact]
     public void Fine_stripes_are_sharp_up_close_and_blend_evenly_with_no_dark_fringe_from_afar()
     {
         var stripes = Enumerable.Range(0, 100)
@@ -169,6 +212,12 @@ public sealed class RendererTests : IDisposable
         Near.Equal(Color.White, SeenFrom(0.5f, x: 0.005f));
         Near.Equal(sky, SeenFrom(0.5f, x: 0.015f));
         Assert.All([-0.43f, 0.005f, 0.31f], x => Assert.Equal(Color.Lerp(sky, Color.White, 0.5f).R, SeenFrom(30, x).R, 0.04f));
+    }
+
+    static long Resident()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64;
     }
 
     Color SeenAt(Vector3 worldPoint)

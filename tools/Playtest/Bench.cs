@@ -158,7 +158,12 @@ public sealed class Bench(TextWriter output) : IDisposable
         return Median(Timed(Frames, loop.Update));
     }
 
-    /// <summary>Plays day after day in the smallest plane, and tells how much the process grew and what each next day cost to build.</summary>
+    /// <summary>
+    /// Plays day after day in the smallest plane, and tells how much the process grew and what each next day cost to build.
+    /// The growth is told twice: as the next day comes up, while the device still holds the pictures of the day before,
+    /// which differ with where the bot happened to walk; and once the next day has been drawn, so that only what the days
+    /// left behind is counted.
+    /// </summary>
     void MeasureDays()
     {
         using var save = new Save(SmallPlane, FirstDay, questIndex: 0);
@@ -166,9 +171,9 @@ public sealed class Bench(TextWriter output) : IDisposable
         loop.DrawnEvery = DrawnWhilePlaying;
         Launcher.Launch(Launcher.EmbeddedServices(), new DayQuests());
         var playthrough = new Playthrough(loop, shots: null, TextWriter.Null);
-        var first = 0.0;
+        var (first, firstLeft, last, lastLeft) = (0.0, 0.0, 0.0, 0.0);
         var reloads = new List<double>();
-        for (var day = FirstDay; day < LastDay; day++)
+        for (var day = FirstDay; day <= LastDay; day++)
         {
             loop.LoadingMs = 0;
             if (!playthrough.Play(days: 1))
@@ -176,15 +181,20 @@ public sealed class Bench(TextWriter output) : IDisposable
                 throw new StuckException(playthrough.Stuck ?? $"day {day} to be played without an error", 0);
             }
 
+            last = SettledMegabytes();
+            playthrough.Bot.Wait(Settling);
+            lastLeft = SettledMegabytes();
+            playthrough.IsUnderWay = true;
             reloads.Add(loop.LoadingMs);
 
             // The first day has warmed everything up that is made once for the process.
-            first = day == FirstDay ? SettledMegabytes() : first;
+            (first, firstLeft) = day == FirstDay ? (last, lastLeft) : (first, firstLeft);
         }
 
         Row("reload_ms", Median(reloads));
         Row("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
-        Row("growth_mb", SettledMegabytes() - first);
+        Row("growth_mb", last - first);
+        Row("growth_one_plane_mb", lastLeft - firstLeft);
     }
 
     /// <summary>Plays until orders are being given out, with the trolley in the aisle, and leaves the player standing there.</summary>

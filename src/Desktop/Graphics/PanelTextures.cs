@@ -14,9 +14,12 @@ sealed unsafe class PanelTextures(GL gl, SkiaPainter painter)
 
     readonly Dictionary<Drawing, Picture> pictures = [];
 
+    public int Count => pictures.Count;
+
     /// <summary>Call it before the scene is begun: changing a texture in between would make the device finish what it has so far.</summary>
     public void Refresh(ReadOnlySpan<Batch> batches)
     {
+        ForgetEmpty();
         foreach (var batch in batches)
         {
             if (batch.Look.Drawing is { } drawing)
@@ -32,6 +35,22 @@ sealed unsafe class PanelTextures(GL gl, SkiaPainter painter)
     {
         gl.DeleteTextures([.. pictures.Values.Select(picture => picture.Texture)]);
         pictures.Clear();
+    }
+
+    /// <summary>
+    /// A panel that has come to paint nothing, such as a passenger's bubble once the order is served, gives its picture up,
+    /// which may be the size of the whole sheet. Whatever it paints next is a change, and painted anew anyway.
+    /// </summary>
+    void ForgetEmpty()
+    {
+        foreach (var (drawing, picture) in pictures)
+        {
+            if (drawing.Extent.Width <= 0)
+            {
+                gl.DeleteTexture(picture.Texture);
+                pictures.Remove(drawing);
+            }
+        }
     }
 
     /// <summary>Averages squares of four pixels into the sheet's corner, which ends up of the given size.</summary>
