@@ -43,11 +43,13 @@ public sealed class KillSweep : IDisposable
     /// <param name="End">How the day was left, once the next one had begun; none when the bot didn't get there.</param>
     /// <param name="Problem">Where the bot got stuck, or the errors that the game logged.</param>
     /// <param name="Takings">What the day's last run of the game took in the service and on the reward sheet.</param>
-    public sealed record Outcome(List<Change> Changes, End? End, string? Problem, Takings Takings);
+    /// <param name="Log">What the bot said of its play: a line for the day and one for its evening.</param>
+    public sealed record Outcome(List<Change> Changes, End? End, string? Problem, Takings Takings, string Log = "");
 
     /// <summary>What the dice have a say in: the orders of the service, the meals and any emergency's bonus on the reward sheet.</summary>
     /// <param name="Service">The money that came in during the service.</param>
     /// <param name="SheetMoney">What the reward sheet gave, as it last showed.</param>
+    /// <param name="SheetBadges">The badges that it gave.</param>
     /// <param name="Meals">The meals that the sheet counted.</param>
     /// <param name="Passengers">The passengers on board as the sheet showed.</param>
     /// <param name="Served">The orders that the bot saw paid for in this run of the game.</param>
@@ -71,6 +73,7 @@ public sealed class KillSweep : IDisposable
     public bool Run(TextWriter output)
     {
         var clean = Play(killAfter: null);
+        output.Write(clean.Log);
         if (clean.End is null)
         {
             output.WriteLine($"The day without a kill did not finish: {clean.Problem}");
@@ -79,30 +82,30 @@ public sealed class KillSweep : IDisposable
 
         output.WriteLine(Line($"Seed {seed}: the day without a kill made {clean.Changes.Count} changes to the data folder and ended with {clean.End}."));
         var kills = Sweep(clean.Changes);
-        var failed = new List<string>();
+        var failed = new List<int>();
         foreach (var number in kills)
         {
             var change = clean.Changes[number - 1];
             var fault = Judge(change, clean, Play(number));
-            var line = Line($"Killed after change {number} ({change.Moment}, {change.Kind} {change.File}): {fault ?? "matched"}");
-            output.WriteLine(line);
+            output.WriteLine(Line($"Killed after change {number} ({change.Moment}, {change.Kind} {change.File}): {fault ?? "matched"}"));
             if (fault is not null)
             {
-                failed.Add(line);
+                failed.Add(number);
             }
         }
 
         var phases = kills.GroupBy(number => PhaseOf(clean.Changes[number - 1])).Select(phase => $"{phase.Count()} in the {phase.Key}");
-        output.WriteLine($"{kills.Count - failed.Count} of {kills.Count} kills matched ({string.Join(", ", phases)}); {failed.Count} differed.");
-        failed.ForEach(output.WriteLine);
+        output.WriteLine($"{kills.Count - failed.Count} of {kills.Count} kills matched ({string.Join(", ", phases)}); {failed.Count} differed{(failed.Count > 0 ? $": after change {string.Join(", ", failed)}" : "")}.");
         return failed.Count == 0;
     }
 
     /// <summary>What differs between a day killed after a change and the day without a kill; none when it ended as it should.</summary>
     /// <remarks>
-    /// A kill in the service is launched again before the service, which is served once more: the money may then be up by
-    /// what the passengers paid in the killed run, but never by more than the replay served, and the sheet must not count
-    /// the meals of both. Anywhere else, the day must end exactly as it did without a kill.
+    /// A kill in the evening ends the day exactly as it would have ended without one. A kill before the service has the
+    /// service played anew, on other dice, so its ends are set against each other without what the service and the sheet
+    /// gave. A kill in the service is launched again before the service, which is served once more: the money may then be
+    /// up by what the passengers paid in the killed run, but never by more than the replay served, and the sheet counts
+    /// no more meals than the replay served, nor than there are passengers.
     /// </remarks>
     public static string? Judge(Change at, Outcome clean, Outcome killed)
     {
@@ -227,11 +230,11 @@ public sealed class KillSweep : IDisposable
             }
 
             var problem = playthrough.Stuck ?? (playthrough.Errors.Count > 0 ? $"errors were logged: {string.Join(" | ", playthrough.Errors)}" : null);
-            return new(changes(), problem is null ? End.Read() : null, problem, watch.Read(playthrough.Bot));
+            return new(changes(), problem is null ? End.Read() : null, problem, watch.Read(playthrough.Bot), log.ToString());
         }
         catch (StuckException stuck)
         {
-            return new(changes(), null, $"stuck as the next day began: {stuck.Message}", watch.Read(playthrough.Bot));
+            return new(changes(), null, $"stuck as the next day began: {stuck.Message}", watch.Read(playthrough.Bot), log.ToString());
         }
         finally
         {
