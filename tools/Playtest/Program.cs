@@ -48,6 +48,14 @@ static class Program
             ? PlayMonkey(parsed.GetValue(monkeySeed), length)
             : Refuse("--minutes takes game minutes from above 0 to 60."));
 
+        var killsSeed = new Option<int>("--seed") { HelpName = "S", Description = "The seed of the game's dice", DefaultValueFactory = _ => 1 };
+        var kills = new Command("kills", "Kills the game after each write to its data folder in a day's goods purchase and evening, and in a sample of its service, launches it again, and checks that the day ends with nothing lost or paid twice") { killsSeed };
+        kills.SetAction(parsed =>
+        {
+            using var sweep = new KillSweep(parsed.GetValue(killsSeed));
+            return sweep.Run(Console.Out) ? 0 : 1;
+        });
+
         var bench = new Command("bench", "Measures the real game in its window at 1280x720, and prints a 'name: value' row for each measure");
         bench.SetAction(_ =>
         {
@@ -56,7 +64,7 @@ static class Program
             return Measure();
         });
 
-        return new RootCommand("The bot that plays Jumpseat.") { play, monkey, bench }.Parse(args).Invoke();
+        return new RootCommand("The bot that plays Jumpseat.") { play, monkey, kills, bench }.Parse(args).Invoke();
     }
 
     /// <summary>Owns the plane and flies it from now on, past the tutorial.</summary>

@@ -81,7 +81,7 @@ public sealed class Restarts(Func<PlayLoop> open)
     static string Line(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>What the player owns and how far they are: all that a restart must keep.</summary>
-    sealed record Belongings(int Day, int Plane, string Planes, float Money, float Badges, string Stock, string Locked)
+    public sealed record Belongings(int Day, int Plane, string Planes, float Money, float Badges, string Stock, string Locked)
     {
         public static Belongings Read()
         {
