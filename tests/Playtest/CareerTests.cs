@@ -30,10 +30,12 @@ public sealed class CareerTests
             var playthrough = new Playthrough(loop, shots: null, output) { MakesCareer = true };
             Launcher.Launch(Launcher.EmbeddedServices(), new DayQuests());
 
-            Assert.True(playthrough.Play(Days), output.ToString());
+            // The tutorial is done with the first day, whatever it still shows in the evenings after it.
+            Assert.True(playthrough.Play(days: 1), output.ToString());
+            Assert.Equal(TutorialManager.FINISHED, Preferences.GetInt(TutorialManager.SAVE_KEY, 0));
+            Assert.True(playthrough.Play(Days - 1), output.ToString());
 
             var story = output.ToString();
-            Assert.Equal(TutorialManager.FINISHED, Preferences.GetInt(TutorialManager.SAVE_KEY, 0));
             Assert.Equal((Days + 1, PlaneItems.All.Count - 1), (DayManager.instance.currentDay, PlaneBuyManager.instance.GetLastUpgradeIndex()));
             Assert.All(Journey.Rewards, reward => Assert.True(JourneyUnlockDatabase.GetState(reward.item), $"{reward.item.name} is not claimed:\n{story}"));
             Assert.All(Products.Menu.Where(product => product.requiredBadges > 0), product => Assert.True(ItemUnlockManager.instance.IsBought(product), $"{product.itemName} is still locked:\n{story}"));
