@@ -230,7 +230,7 @@ public static class Career
     /// <summary>Waits for the list's window and the control to stand where they stood a frame before, and tells where that is.</summary>
     static (float Low, float High, Vector2 Middle) AtRest(Bot bot, ScrollView list, Button control)
     {
-        var last = Window(list, control);
+        (float Low, float High, Vector2 Middle)? last = null;
         bot.WaitUntil(
             () =>
             {
@@ -240,7 +240,7 @@ public static class Career
             },
             limit: 2,
             $"the list '{list.Node}' to come to rest");
-        return last;
+        return last!.Value;
     }
 
     /// <summary>Waits for a point in the list's window, in line with the control where it is then, where a finger lands on the list's content.</summary>
