@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Jumpseat.Content;
 using Jumpseat.Content.Catalog;
+using Jumpseat.Desktop.Input;
 using Jumpseat.Playtest;
 
 namespace Jumpseat.Tests;
@@ -46,6 +47,57 @@ public sealed class BotTests
         Assert.Contains("CreateFlightMenu", playthrough.Finished);
         Assert.Contains("OrderMenuItems", playthrough.Finished);
         Assert.Null(playthrough.Stuck);
+    }
+
+    /// <summary>
+    /// On day 15 in the jumbo, the burrito's goods lie below the fold of the Order tab's list, which grows and fades in as
+    /// the tab opens. From whichever frame of that the list is first looked at, it is dragged until the goods can be tapped.
+    /// </summary>
+    [Fact]
+    public void Goods_below_the_fold_are_reached_from_any_frame_of_the_order_tab_s_opening()
+    {
+        const int Day = 15;
+        var folder = Directory.CreateTempSubdirectory("jumpseat-bot-").FullName;
+        try
+        {
+            using var loop = new HeadlessLoop(new Platform { DataFolder = folder, Seed = 1 }, 1 / 60f);
+            var playthrough = new Playthrough(loop, shots: null, TextWriter.Null);
+            var (bot, quests) = (playthrough.Bot, new DayQuests());
+            quests.ServiceOfferRules.Clear();
+            quests.ControlOfferRules.Clear();
+            Hangar.FlyFromNowOn(3);
+            Preferences.SetInt(RateUsManager.RATE_US_KEY, 1);
+            SaveUtility.GlobalIntegers.Set(QuestManager.SAVE_NAME, quests.InOrder.IndexOf(quests.OrderItems));
+            SaveUtility.GlobalIntegers.Set(DayManager.DAY_KEY, Day);
+            SaveUtility.GlobalIntegers.Set(EndingPopup.DAY_KEY, Day - 1);
+            Launcher.Launch(Launcher.EmbeddedServices(), quests);
+            playthrough.BeginDay();
+
+            var (tablet, goods) = (TabletPopup.instance, OrderMenuManager.instance.purchaseableButtons.First(button => button.boxContentSO == Products.Burrito).button);
+            var list = goods.Node.Parent!.FindAbove<ScrollView>()!;
+            bot.AtPopup(tablet, () =>
+            {
+                for (var frames = 0; frames <= 20; frames++)
+                {
+                    bot.Press(Key.Tab);
+                    bot.WaitUntil(() => tablet.isShown, limit: 2, "the tablet to come out");
+                    list.NormalizedPosition = 1;
+                    bot.Click(tablet.orderButton.Require<Button>());
+                    bot.Wait(frames * bot.FrameSeconds);
+
+                    Career.Reach(bot, goods);
+                    bot.Wait(0.5f);
+                    Assert.True(Sandbox.IsClickable(goods), $"The goods are out of reach when the list is first looked at {frames} frames into the tab's opening.");
+
+                    bot.Press(Key.Tab);
+                    bot.WaitUntil(() => !tablet.isShown, limit: 2, "the tablet to be put away");
+                }
+            });
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     /// <summary>Cola and chips are on the menu, forty of each in stock; nobody gives up waiting for an order.</summary>

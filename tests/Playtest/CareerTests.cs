@@ -13,6 +13,41 @@ public sealed class CareerTests
     const float Badges = 190;
 
     /// <summary>
+    /// A new player's career as the bot makes it, on a fixed seed: led through the first day and the two evenings after it
+    /// by the tutorial, then on its own. By the end of day 20 it has claimed every reward of the journey, owns and flies
+    /// the last plane, and has unlocked every product and taken every licence.
+    /// </summary>
+    [Fact]
+    [Trait("Length", "Long")]
+    public void From_a_new_save_twenty_days_end_in_the_last_plane_with_the_journey_claimed_and_every_product_and_licence_had()
+    {
+        const int Days = 20;
+        var folder = Directory.CreateTempSubdirectory("jumpseat-career-").FullName;
+        try
+        {
+            using var loop = new HeadlessLoop(new Platform { DataFolder = folder, Seed = 1 }, 1 / 60f);
+            using var output = new StringWriter();
+            var playthrough = new Playthrough(loop, shots: null, output) { MakesCareer = true };
+            Launcher.Launch(Launcher.EmbeddedServices(), new DayQuests());
+
+            // The tutorial is done with the first day, whatever it still shows in the evenings after it.
+            Assert.True(playthrough.Play(days: 1), output.ToString());
+            Assert.Equal(TutorialManager.FINISHED, Preferences.GetInt(TutorialManager.SAVE_KEY, 0));
+            Assert.True(playthrough.Play(Days - 1), output.ToString());
+
+            var story = output.ToString();
+            Assert.Equal((Days + 1, PlaneItems.All.Count - 1), (DayManager.instance.currentDay, PlaneBuyManager.instance.GetLastUpgradeIndex()));
+            Assert.All(Journey.Rewards, reward => Assert.True(JourneyUnlockDatabase.GetState(reward.item), $"{reward.item.name} is not claimed:\n{story}"));
+            Assert.All(Products.Menu.Where(product => product.requiredBadges > 0), product => Assert.True(ItemUnlockManager.instance.IsBought(product), $"{product.itemName} is still locked:\n{story}"));
+            Assert.All(Licences.All, licence => Assert.True(Preferences.GetInt(License.SaveKey(licence.Tier), 0) == 1, $"{licence.Title} is not taken:\n{story}"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// On the evening of day 7, flying the narrow jet with nothing claimed yet, the day's pay and the journey up to day 8
     /// bring some 750 money and 270 badges: the wide-body takes 150 of them and the six products of those days 83, the
     /// two licences that the balance reaches are taken without spending it, and the third waits for the wide-body to be flown.

@@ -23,6 +23,24 @@ public sealed class RestartTests : IDisposable
         Assert.Contains(restarts.Moments, moment => moment.StartsWith("midway", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A new player's first three days, quit in each quest, on the reward sheet and in the journey: the tutorial takes up
+    /// again where it was, through the first day and the journey's claim and the plane purchase of the evenings after it.
+    /// </summary>
+    [Fact]
+    [Trait("Length", "Long")]
+    public void The_tutorial_s_days_quit_in_each_quest_finish_with_the_tutorial_done_paid_once_with_all_they_had()
+    {
+        var (playthrough, restarts, output) = Play(days: 3, isNewSave: true);
+
+        Assert.True((playthrough.DaysFinished, playthrough.Stuck) == (3, null), output);
+        Assert.Empty(playthrough.Errors);
+        Assert.Empty(restarts.Faults);
+        Assert.Equal(3 * (new DayQuests().InOrder.Count + 2), restarts.Moments.Count(moment => moment.StartsWith("as quest", StringComparison.Ordinal) || !moment.Contains("quest", StringComparison.Ordinal)));
+        Assert.Equal(TutorialManager.FINISHED, Preferences.GetInt(TutorialManager.SAVE_KEY, 0));
+        Assert.Contains("Day 3: plane 1 (", output, StringComparison.Ordinal);
+    }
+
     /// <summary>Money that comes in a second time on a relaunch, as a sheet claimed again would pay it.</summary>
     [Fact]
     public void A_payment_that_a_relaunch_makes_twice_is_found()
@@ -47,14 +65,17 @@ public sealed class RestartTests : IDisposable
         Assert.Equal(["as quest 'Prepare for Landing' began", "midway through quest 'Prepare for Landing'"], restarts.Moments.Take(2));
     }
 
-    (Playthrough Playthrough, Restarts Restarts, string Output) Play(int days, Action? againOnSheet = null, int framesPerSecond = 60, Func<DayQuests, QuestSO>? from = null)
+    (Playthrough Playthrough, Restarts Restarts, string Output) Play(int days, Action? againOnSheet = null, int framesPerSecond = 60, Func<DayQuests, QuestSO>? from = null, bool isNewSave = false)
     {
         var platform = new Platform { DataFolder = data.FullName, Seed = 1 };
         var restarts = new Restarts(() => new HeadlessLoop(platform, 1f / framesPerSecond));
         using var output = new StringWriter();
-        var playthrough = new Playthrough(new HeadlessLoop(platform, 1f / framesPerSecond), shots: null, output) { Restarts = restarts };
-        // Past the tutorial, whose evening hands out a journey reward on top of the sheet's pay.
-        Hangar.FlyFromNowOn(0);
+        var playthrough = new Playthrough(new HeadlessLoop(platform, 1f / framesPerSecond), shots: null, output) { Restarts = restarts, MakesCareer = isNewSave };
+        if (!isNewSave)
+        {
+            // Past the tutorial, whose evening hands out a journey reward on top of the sheet's pay.
+            Hangar.FlyFromNowOn(0);
+        }
         if (from is not null)
         {
             var quests = new DayQuests();

@@ -178,7 +178,10 @@ public static class Career
         bot.Wait(0.3f);
     }
 
-    /// <summary>Drags the list that holds a control until the control shows in its window, as a finger would.</summary>
+    /// <summary>
+    /// Drags the list that holds a control until the control shows in its window, as a finger would. Each drag looks at the
+    /// list afresh once it has come to rest, as a tab that opens grows and fades in, and the control moves with each drag.
+    /// </summary>
     public static void Reach(Bot bot, Button control)
     {
         const int Drags = 12;
@@ -191,16 +194,19 @@ public static class Career
         var index = (int)list.Axis;
         for (var drag = 0; drag < Drags; drag++)
         {
-            var (low, high, middle) = (list.Rect.ScreenPoint(Anchor.BottomLeft)[index], list.Rect.ScreenPoint(Anchor.TopRight)[index], control.Rect.ScreenPoint(Anchor.Center));
+            var (low, high, middle) = AtRest(bot, list, control);
             if (middle[index] > low + (high - low) / 6 && middle[index] < high - (high - low) / 6)
             {
                 return;
             }
 
+            // The list may not take a finger yet, as while it fades in; where it lies is read again once it does.
+            var start = GripOn(bot, list, control);
+            (low, high, middle) = Window(list, control);
+
             // Content follows the finger: to bring up what lies past the window's far end, the finger goes toward the near one.
             var way = Math.Clamp((low + high) / 2 - middle[index], -(high - low) / 3, (high - low) / 3);
             var step = Vector2.Zero.WithElement(index, way / DragFrames);
-            var start = GripOn(bot, list, across: middle[1 - index]);
             bot.Controls.SetLeftButton(true, start);
             bot.Step();
             for (var frame = 1; frame <= DragFrames; frame++)
@@ -214,11 +220,34 @@ public static class Career
         }
     }
 
-    /// <summary>Waits for a point in the list's window, in line with the control, where a finger lands on the list's content.</summary>
-    static Vector2 GripOn(Bot bot, ScrollView list, float across)
+    /// <summary>The ends of the list's window along its axis, and the middle of the control, on the screen as it is now.</summary>
+    static (float Low, float High, Vector2 Middle) Window(ScrollView list, Button control)
+    {
+        var index = (int)list.Axis;
+        return (list.Rect.ScreenPoint(Anchor.BottomLeft)[index], list.Rect.ScreenPoint(Anchor.TopRight)[index], control.Rect.ScreenPoint(Anchor.Center));
+    }
+
+    /// <summary>Waits for the list's window and the control to stand where they stood a frame before, and tells where that is.</summary>
+    static (float Low, float High, Vector2 Middle) AtRest(Bot bot, ScrollView list, Button control)
+    {
+        (float Low, float High, Vector2 Middle)? last = null;
+        bot.WaitUntil(
+            () =>
+            {
+                var (before, now) = (last, Window(list, control));
+                last = now;
+                return now == before;
+            },
+            limit: 2,
+            $"the list '{list.Node}' to come to rest");
+        return last!.Value;
+    }
+
+    /// <summary>Waits for a point in the list's window, in line with the control where it is then, where a finger lands on the list's content.</summary>
+    static Vector2 GripOn(Bot bot, ScrollView list, Button control)
     {
         Vector2? grip = null;
-        bot.WaitUntil(() => (grip = FindGrip(list, across)) is not null, limit: 2, $"the list '{list.Node}' to be open to a finger");
+        bot.WaitUntil(() => (grip = FindGrip(list, across: control.Rect.ScreenPoint(Anchor.Center)[1 - (int)list.Axis])) is not null, limit: 2, $"the list '{list.Node}' to be open to a finger");
         return grip!.Value;
     }
 
