@@ -29,6 +29,22 @@ public sealed class SightlineTests
         Assert.All(cases, each => Assert.True(Sightline.DoesTheSame(each.Aim, each.Hit.Node) == each.Counts, $"{each.Aim.Node} hit at {each.Hit.Node}"));
     }
 
+    /// <summary>Where a serving stands behind another, the bot aims where the straight ray meets the serving itself, as a player does.</summary>
+    [Fact]
+    public void The_bot_aims_where_its_straight_ray_meets_the_serving_itself()
+    {
+        using var game = TestGame.AtGate(0, 0);
+        var tray = Tray(Products.Coke);
+        tray.Node.Position = PlaneManager.instance.planeController.GetPassangerIsleTrolleyIndicators()[0].Node.Position;
+        tray.items.ForEach(item => item.objectCollider.Enabled = true);
+        game.Wait(0.1f);
+
+        var aims = tray.items.SelectMany(item => Sightline.SpotsAround(item.Node.Position).Select(feet => (Item: item, Feet: feet, Aim: Sightline.AimAt(item, feet))))
+            .Where(each => each.Aim is not null).ToList();
+        Assert.NotEmpty(aims);
+        Assert.All(aims, each => Assert.Same(each.Item.Node, Sightline.FirstHit(each.Feet, each.Aim!.Value, default, _ => true)?.Collider.Body?.Node));
+    }
+
     static TrayController Tray(BoxContentSO product)
     {
         var tray = SceneDirector.Current.Add(SceneDirector.Current.Require<TraySpawnManager>().trayTemplate().Node).Require<TrayController>();

@@ -6,8 +6,8 @@ public static class Sightline
     const float GridStep = 0.2f;
 
     /// <summary>
-    /// A target must be hit by rays this many degrees off its middle, or by a near miss that does the same for the player, or it
-    /// is too small for a mouse.
+    /// A target must be hit by the ray at its middle, and by rays this many degrees off it or by near misses that do the same for
+    /// the player, or it is too small for a mouse.
     /// </summary>
     const float Slack = 1.5f;
 
@@ -47,7 +47,8 @@ public static class Sightline
 
         var volume = (part ?? thing.Node.Require<Collider>()).Volume;
         return ends.Select(end => (Vector3?)(volume.Center + volume.Rotation.Rotate(end * volume.Extents)))
-            .FirstOrDefault(point => wobbles.All(wobble => FirstHit(feet, point!.Value, wobble, Counts) is { } hit && DoesTheSame(thing, hit.Collider.Body?.Node)));
+            .FirstOrDefault(point => wobbles.All(wobble => FirstHit(feet, point!.Value, wobble, Counts)?.Collider.Body?.Node is { } hit
+                && (wobble == default ? hit == thing.Node : DoesTheSame(thing, hit))));
     }
 
     /// <summary>
