@@ -5,7 +5,10 @@ public static class Sightline
 {
     const float GridStep = 0.2f;
 
-    /// <summary>A target must be hit by rays this many degrees off its middle, or it is too small for a mouse.</summary>
+    /// <summary>
+    /// A target must be hit by the ray at its middle, and by rays this many degrees off it or by near misses that do the same for
+    /// the player, or it is too small for a mouse.
+    /// </summary>
     const float Slack = 1.5f;
 
     static readonly Vector2[] wobbles = [new(0, 0), new(Slack, 0), new(-Slack, 0), new(0, Slack), new(0, -Slack)];
@@ -44,8 +47,16 @@ public static class Sightline
 
         var volume = (part ?? thing.Node.Require<Collider>()).Volume;
         return ends.Select(end => (Vector3?)(volume.Center + volume.Rotation.Rotate(end * volume.Extents)))
-            .FirstOrDefault(point => wobbles.All(wobble => FirstHit(feet, point!.Value, wobble, Counts)?.Collider.Body?.Node == thing.Node));
+            .FirstOrDefault(point => wobbles.All(wobble => FirstHit(feet, point!.Value, wobble, Counts)?.Collider.Body?.Node is { } hit
+                && (wobble == default ? hit == thing.Node : DoesTheSame(thing, hit))));
     }
+
+    /// <summary>
+    /// Whether a tap on what a ray hit does for the player what a tap on the thing does: the thing itself, or another serving
+    /// on the same tray as a serving, as the hand gets one serving of the tray's product either way and the tray has one fewer.
+    /// </summary>
+    public static bool DoesTheSame(Component thing, Node? hit) =>
+        hit == thing.Node || (thing is StackableItem && hit?.Get<StackableItem>() is not null && hit.Parent?.Get<TrayController>() is not null && hit.Parent == thing.Node.Parent);
 
     /// <summary>The nearest hit toward a point that is an obstacle, or belongs to an interactable that counts.</summary>
     public static RayHit? FirstHit(Vector3 feet, Vector3 point, Vector2 wobble, Func<IInteractable, bool> counts)
