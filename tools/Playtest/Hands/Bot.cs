@@ -78,14 +78,15 @@ public sealed class Bot(PlayLoop loop) : Hands
 
     /// <summary>Follows the shortest way, steering at its next corner with the stick.</summary>
     /// <param name="within">How near the goal is near enough.</param>
-    public void WalkTo(Vector3 goal, float within = CloseEnough)
+    /// <param name="isThere">Whether the walk has done what it was for before the goal, where it stops as a player would.</param>
+    public void WalkTo(Vector3 goal, float within = CloseEnough, Func<bool>? isThere = null)
     {
         if ((!NavMesh.FindPath(Position, goal, Path) || !Path.IsComplete) && !(OpenDoorInTheWay() && NavMesh.FindPath(Position, goal, Path) && Path.IsComplete))
         {
             throw new StuckException($"a way from {Position} to {goal}", 0);
         }
 
-        Steer(within, $"the walk to {Path.Corners[^1]}", slidesOn: true);
+        Steer(within, $"the walk to {Path.Corners[^1]}", slidesOn: true, isThere);
         Settle();
     }
 

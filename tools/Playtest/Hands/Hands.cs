@@ -84,7 +84,8 @@ public abstract class Hands
     /// last straight the key is let go as early as the feet would slide on, as a person does, or they would come to rest
     /// that far past the goal.
     /// </param>
-    protected void Steer(float within, string what, bool slidesOn = false)
+    /// <param name="isThere">Whether the walk has done what it was for before its end, such as stepping into a gate.</param>
+    protected void Steer(float within, string what, bool slidesOn = false, Func<bool>? isThere = null)
     {
         var (end, length) = (Path.Corners[^1], Path.Corners.Zip(Path.Corners.Skip(1), Vector3.Distance).Sum());
 
@@ -100,7 +101,7 @@ public abstract class Hands
             var next = Path.Corners.FirstOrDefault(corner => Vector3.Distance(corner, Position) > near, end);
             var error = Turn(next with { Y = Eye.Position.Y });
             Controls.SetKey(Key.W, error < 30 && (next != end || distance > slide));
-            return distance < near;
+            return distance < near || isThere?.Invoke() == true;
         }
 
         try

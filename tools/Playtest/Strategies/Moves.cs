@@ -66,7 +66,15 @@ public static class Moves
         }
     }
 
-    public static void WalkToGate(Bot bot) => bot.WalkTo(Sightline.MiddleOf(GateHandler.instance.GetCurrentGateChecker().trigger) with { Y = 0 });
+    /// <summary>
+    /// Walks into the day's gate, and stops as soon as it is passed: at the day's end the reward sheet comes up over the
+    /// sticks then, and an ad break may come first, so that a walk on to the middle of the gate would never end.
+    /// </summary>
+    public static void WalkToGate(Bot bot)
+    {
+        var trigger = GateHandler.instance.GetCurrentGateChecker().trigger;
+        bot.WalkTo(Sightline.MiddleOf(trigger) with { Y = 0 }, isThere: () => trigger.playerInside);
+    }
 
     /// <summary>A step into the cabin from a door, where it can be worked from.</summary>
     static Vector3 Beside(DoorController door) => door.Node.ToWorld(-Vector3.Right * 0.9f);
