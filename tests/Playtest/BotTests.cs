@@ -100,13 +100,24 @@ public sealed class BotTests
         }
     }
 
-    /// <summary>Cola and chips are on the menu, forty of each in stock; nobody gives up waiting for an order.</summary>
+    /// <summary>
+    /// Cola and chips are on the menu, forty of each in stock; nobody gives up waiting for an order. The service lasts three
+    /// times its length, as a jumbo's few orders could otherwise all be hot drinks by the dice alone.
+    /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(4)]
     public void On_a_later_day_the_bot_serves_and_is_paid_for_every_kind_of_order(int plane)
     {
-        var (playthrough, output) = PlayPrepared(plane, day: 8, lastEmergencyDay: 7);
+        static void Lengthen()
+        {
+            if (MealServiceController.instance is { isMealServeActive: false } service)
+            {
+                service.mealDuration = 3 * Tuning.MealServiceSeconds;
+            }
+        }
+
+        var (playthrough, output) = PlayPrepared(plane, day: 8, lastEmergencyDay: 7, stepped: Lengthen);
 
         Assert.Equal((1, null), (playthrough.DaysFinished, playthrough.Stuck));
         Assert.Empty(playthrough.Errors);
