@@ -89,6 +89,18 @@ public sealed class TutorialTests
         game.WaitUntil(() => Director.rightJoystick.IsLive, limit: 2, "the hint to look, once the player walks");
         game.Controls.SetKey(Key.W, false);
 
+        // The hint's knob goes up and down, and only so, to tell that the view has to be tilted.
+        var knob = Director.rightJoystick.Require<StickHintBob>().knob;
+        var spots = new List<Vector2>();
+        for (var i = 0; i < 12; i++)
+        {
+            game.Wait(0.1f);
+            spots.Add(knob.AnchoredPosition);
+        }
+
+        Assert.True(spots.Max(spot => spot.Y) - spots.Min(spot => spot.Y) > 20, "The look hint's knob stays still.");
+        Assert.All(spots, spot => Assert.Equal(spots[0].X, spot.X, 0.01f));
+
         // A turn to the side alone leaves the hint up; the view has to be tilted too.
         game.Controls.SetKey(Key.Right, true);
         game.Wait(1);
@@ -104,6 +116,18 @@ public sealed class TutorialTests
         game.Controls.SetLeftButton(true, middle);
         game.Controls.SetLeftButton(false, middle);
         game.WaitUntil(() => Director.TabletArrow.IsLive, limit: 2, "the arrow at the tablet's button, after one quick click");
+    }
+
+    [Fact]
+    public void The_guide_line_to_the_gate_runs_just_off_the_floor_all_the_way()
+    {
+        using var game = TestGame.Started();
+        PlayerLineRenderer.instance.SetTarget(GateHandler.instance.GetCurrentGateChecker().Node);
+        game.Wait(0.1f);
+
+        var points = PlayerLineRenderer.instance.Node.Find<Line>()!.Points;
+        Assert.True(points.Count >= 2, "The guide line has no way to the gate.");
+        Assert.All(points, point => Assert.InRange(point.Y - NavMesh.Sample(point, within: 2)!.Value.Y, 0.005f, 0.05f));
     }
 
     [Fact]

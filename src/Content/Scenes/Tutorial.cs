@@ -60,7 +60,7 @@ static class Tutorial
         gateText.Pivot = textStart;
         var (leftHint, rightHint) = (
             TutorialScreen.StickHint("Walk", Anchor.BottomLeft, TutorialScreen.Keys("WASD"), TutorialScreen.Caption("or drag")),
-            TutorialScreen.StickHint("Look", Anchor.BottomRight, TutorialScreen.Keys("←↑↓→"), TutorialScreen.Caption("or hold"), Icon(Icons.RightMouseButton, 40)));
+            TutorialScreen.UpAndDownHint("Look", Anchor.BottomRight, TutorialScreen.Keys("←↑↓→", outstanding: "↑↓"), TutorialScreen.Caption("or hold"), Icon(Icons.RightMouseButton, 40)));
 
         var truck = One<FoodTruckController>().truckBase;
         var cupStand = truck.Add(TruckAnchor(CateringTruck.StandPlaces[0].Position, lift: 0.32f));

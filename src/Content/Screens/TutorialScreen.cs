@@ -49,17 +49,43 @@ static class TutorialScreen
     }
 
     /// <summary>A big pulsing hint laid on a stick's resting cradle, with the verb, its keys and the mouse just above it.</summary>
-    public static UiNode StickHint(string verb, Vector2 corner, params IEnumerable<SceneObject> keys)
+    public static UiNode StickHint(string verb, Vector2 corner, params IEnumerable<SceneObject> keys) => StickHint(verb, corner, Icons.StickHint, keys);
+
+    /// <summary>Like <see cref="StickHint(string, Vector2, IEnumerable{SceneObject})"/>, but its knob goes up and down, since only a tilt of the view will do.</summary>
+    public static UiNode UpAndDownHint(string verb, Vector2 corner, params IEnumerable<SceneObject> keys)
+    {
+        var hint = StickHint(verb, corner, Icons.StickUpDownHint, keys);
+        var knob = OnCradle(Icons.StickKnob, corner);
+        hint.With(knob).Add(new StickHintBob { knob = knob.Rect });
+        return hint;
+    }
+
+    static UiNode StickHint(string verb, Vector2 corner, Sprite cradle, IEnumerable<SceneObject> keys)
     {
         var side = corner.X < 0.5f ? 1 : -1;
-        var overhang = (HintSize - Sticks.CradleSize) / 2;
         return Box($"{verb} hint").Filling().With(
-            Icon(Icons.StickHint, HintSize).At(corner, side * (Sticks.RestInset - overhang), Sticks.RestLift - overhang),
+            OnCradle(cradle, corner),
             Picture(Pill, Navy.WithAlpha(0.85f)).At(corner, side * Sticks.RestInset, Sticks.RestLift + Sticks.CradleSize + Gap.Medium).Sized(0, 64)
                 .With([TightRow(Gap.Small, padding: 24), Bold(verb, Theme.Type.Body, Gold), .. keys])).Inactive();
     }
 
+    /// <summary>A picture of the hint's size laid on the stick's resting cradle in that corner.</summary>
+    static Image OnCradle(Sprite sprite, Vector2 corner)
+    {
+        var side = corner.X < 0.5f ? 1 : -1;
+        var overhang = (HintSize - Sticks.CradleSize) / 2;
+        return Icon(sprite, HintSize).At(corner, side * (Sticks.RestInset - overhang), Sticks.RestLift - overhang);
+    }
+
     public static UiNode Keys(string keys) => Box("Keys", TightRow(4)).With(keys.Select(key => KeyCap($"{key}", height: 34)));
+
+    /// <summary>Key caps in which those of <paramref name="outstanding"/> are gold and the rest faint.</summary>
+    public static UiNode Keys(string keys, string outstanding) => Box("Keys", TightRow(4)).With(keys.Select(key =>
+    {
+        var cap = KeyCap($"{key}", height: 34);
+        cap.Color = outstanding.Contains(key) ? Gold : cap.Color.WithAlpha(0.45f);
+        return cap;
+    }));
 
     public static Label Caption(string text) => Text(text, Theme.Type.Caption, Color.White);
 

@@ -22,4 +22,17 @@ public static partial class Icons
         new Shape("M21 8L24 4L27 8M40 21L44 24L40 27M21 40L24 44L27 40M8 21L4 24L8 27", Theme.Gold, 2.4f),
         Shape.Circle(24, 24, 9, Theme.Coral),
         Shape.Circle(24, 24, 9.5f, Color.Clear));
+
+    /// <summary>A stick's cradle whose up and down arrows stand out over the faint sideways ones; its knob is a picture of its own.</summary>
+    public static readonly VectorSprite StickUpDownHint = Glyph(
+        Shape.Circle(24, 24, 22, Theme.Navy.WithAlpha(0.55f)),
+        Stroke(Shape.CirclePath(24, 24, 22), 1.4f),
+        new Shape("M40 21L44 24L40 27M8 21L4 24L8 27", Color.White.WithAlpha(0.35f), 1.6f),
+        new Shape("M20 9L24 3L28 9M20 39L24 45L28 39", Theme.Gold, 3.2f),
+        Shape.Circle(24, 24, 9.5f, Color.Clear));
+
+    /// <summary>The knob of <see cref="StickUpDownHint"/>, the same size.</summary>
+    public static readonly VectorSprite StickKnob = Glyph(
+        Shape.Circle(24, 24, 9, Theme.Coral),
+        Shape.Circle(24, 24, 9.5f, Color.Clear));
 }
