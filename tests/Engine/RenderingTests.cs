@@ -46,27 +46,6 @@ public sealed class RenderingTests : Sandbox
         Assert.Equal("8 6 4", Depths(frame.Blended));
     }
 
-    [Theory]
-    [InlineData(0, 1.6f, -2)]
-    [InlineData(3, 0.3f, 0)]
-    [InlineData(0, 8, 0)]
-    public void A_line_on_the_floor_lies_level_and_face_up_from_wherever_it_is_seen(float x, float y, float z)
-    {
-        var line = new Line(new Material(Shader.Unlit)) { Width = 0.2f, LiesFlat = true };
-        line.Points.AddRange([new Vector3(0, 0.02f, 1), new Vector3(0, 0.02f, 4), new Vector3(2, 0.02f, 6)]);
-        Add(new Node("Guide", line));
-        var camera = Add(new Node("Eye").Placed(new Vector3(x, y, z))).Add(new Camera());
-        camera.Node.Rotation = Quaternion.Looking(new Vector3(0, 0.02f, 4) - camera.Node.Position);
-
-        var frame = new RenderFrame();
-        frame.Gather(camera);
-        var ribbon = frame.Blended.ToArray().Single().Look.Mesh;
-
-        Assert.All(ribbon.Vertices.ToArray(), vertex => Assert.Equal(0.02f, vertex.Position.Y, 1e-4f));
-        Assert.All(ribbon.Indices.ToArray().Select(index => ribbon.Vertices[index].Position).Chunk(3), corners =>
-            Assert.True(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y > 0, "A triangle of the line faces down."));
-    }
-
     [Fact]
     public void Merged_scenery_is_drawn_in_one_call_where_it_stood()
     {

@@ -119,18 +119,6 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_guide_line_to_the_gate_runs_just_off_the_floor_all_the_way()
-    {
-        using var game = TestGame.Started();
-        PlayerLineRenderer.instance.SetTarget(GateHandler.instance.GetCurrentGateChecker().Node);
-        game.Wait(0.1f);
-
-        var points = PlayerLineRenderer.instance.Node.Find<Line>()!.Points;
-        Assert.True(points.Count >= 2, "The guide line has no way to the gate.");
-        Assert.All(points, point => Assert.InRange(point.Y - NavMesh.Sample(point, within: 2)!.Value.Y, 0.005f, 0.05f));
-    }
-
-    [Fact]
     public void Each_arrow_of_the_first_plane_and_the_truck_ends_its_swing_close_by_its_thing_and_pointing_at_it()
     {
         using var game = ResumedAt(quests => quests.PlaceAndStock, tutorial: 3);

@@ -28,11 +28,10 @@ static class Markers
         return new Node("Arrow indicator", arrow).Add(new ArrowIndicator { Arrow = arrow });
     }
 
-    /// <summary>Chevrons along the floor, hidden like the floor by whatever stands on it.</summary>
     public static Node GuideLine()
     {
         var material = new Material(Shader.Unlit);
         material.Set(ShaderProperty.Texture, chevrons);
-        return new Node("Guide line", new Line(material) { Width = 0.16f, LiesFlat = true });
+        return new Node("Guide line", new Line(material) { Width = 0.16f });
     }
 }

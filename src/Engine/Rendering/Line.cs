@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Jumpseat.Engine.Rendering;
 
-/// <summary>A ribbon through world points that turns its face to the camera, or lies flat. Its texture repeats once per width.</summary>
+/// <summary>A ribbon through world points that turns its face to the camera. Its texture repeats once per width.</summary>
 public sealed class Line(Material material) : Renderer(material)
 {
     readonly Mesh ribbon = new([], []);
@@ -13,9 +13,6 @@ public sealed class Line(Material material) : Renderer(material)
 
     public float Width { get; set; } = 0.1f;
 
-    /// <summary>Lays the ribbon level, its face up, as a mark on the floor is; otherwise it turns to the camera.</summary>
-    public bool LiesFlat { get; set; }
-
     internal override void Submit(RenderFrame frame)
     {
         vertices.Clear();
@@ -24,7 +21,7 @@ public sealed class Line(Material material) : Renderer(material)
         for (var i = 1; i < Points.Count; i++)
         {
             var (from, to) = (Points[i - 1], Points[i]);
-            var side = Vector3.Cross(to - from, LiesFlat ? -Vector3.Up : from - frame.Eye).Normalized * Width / 2;
+            var side = Vector3.Cross(to - from, from - frame.Eye).Normalized * Width / 2;
             var first = vertices.Count;
             AddEdge(from, side, travelled);
             travelled += Vector3.Distance(from, to);

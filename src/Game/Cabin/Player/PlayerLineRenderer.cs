@@ -3,8 +3,7 @@ namespace Jumpseat.Game.Cabin;
 /// <summary>The guide line, which shows the way from the player to a target.</summary>
 public sealed class PlayerLineRenderer : MonoSingleton<PlayerLineRenderer>
 {
-    /// <summary>Just off the floor, so that the floor never shows through the line and what stands in front hides it.</summary>
-    const float Height = 0.02f;
+    const float Height = 1.1f;
 
     public float scrollSpeed = 1;
 
