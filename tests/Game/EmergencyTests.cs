@@ -102,6 +102,23 @@ public sealed class EmergencyTests
         Assert.Equal((Emergencies.moneyAmount, Emergencies.badgeAmount), Bonus);
     }
 
+    /// <summary>A day resumed between the emergency and the sheet's pay still has its bonus; once paid, it is gone.</summary>
+    [Fact]
+    public void The_bonus_of_an_emergency_is_kept_across_a_restart_until_the_sheet_pays_it()
+    {
+        using var game = InEmergency(Emergency.Type.Door);
+        Emergencies.CheckEmergency(Emergency.Type.Door);
+        game.Restart();
+        Assert.Equal((Emergencies.moneyAmount, Emergencies.badgeAmount), Bonus);
+
+        Satisfy(game.Quests.InOrder.SelectMany(quest => quest.elements));
+        game.WaitUntil(() => EndingPopup.instance.isShown, limit: 5, "the reward sheet");
+        game.Wait(0.5f);
+        game.Click(EndingPopup.instance.nextDayButton);
+        game.Restart();
+        Assert.Equal((0f, 0f), Bonus);
+    }
+
     [Fact]
     public void The_red_light_of_a_light_emergency_is_off_the_next_day_even_if_nobody_switched_it_off()
     {

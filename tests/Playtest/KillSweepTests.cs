@@ -11,7 +11,8 @@ public sealed class KillSweepTests
 
     /// <summary>
     /// A short sample of the bot's kill sweep: killed after the first write to each save file in the goods purchase, the
-    /// service and the evening, as a pair of files that must change together is torn there if anywhere.
+    /// service and the evening, as a pair of files that must change together is torn there if anywhere. The evening's claim of
+    /// a journey reward is among them.
     /// </summary>
     [Fact]
     public void A_day_killed_after_the_first_write_to_each_save_file_of_a_phase_ends_with_nothing_lost_or_paid_twice()
@@ -24,6 +25,7 @@ public sealed class KillSweepTests
             .Where(change => KillSweep.PhaseOf(change) is KillSweep.Goods or KillSweep.Service or KillSweep.Evening)
             .DistinctBy(change => (KillSweep.PhaseOf(change), change.File)).ToList();
         Assert.Equal([KillSweep.Goods, KillSweep.Service, KillSweep.Evening], sample.Select(KillSweep.PhaseOf).Distinct());
+        Assert.Contains(sample, change => change.File.StartsWith("journeyClaimState", StringComparison.Ordinal));
 
         var faults = sample.Select(change => (change, Fault: KillSweep.Judge(change, clean, sweep.Play(change.Number))))
             .Where(kill => kill.Fault is not null).Select(kill => $"After change {kill.change.Number} ({kill.change.Moment}, {kill.change.Kind} {kill.change.File}): {kill.Fault}").ToList();
@@ -40,9 +42,15 @@ public sealed class KillSweepTests
         { "a service replayed, its meals counted twice", Service, Day(money: 260, service: 40, meals: 20, served: 12), "the reward sheet counted 20 meals for 12 passengers, of whom the replay served 12" },
         { "a service paid on top of the replay", Service, Day(money: 280, service: 40, meals: 12, served: 12), "money 280, more than the 240 of the day without a kill" },
         { "a plane lost", Service, Day(money: 220, service: 40, meals: 12, served: 12, planes: "10000"), "planes 10000 where the day without a kill had 11000" },
+        { "no licence in reach after other dice", Goods, Day(money: 20, service: 24, sheet: 90, choices: "", dusk: 104), null },
+        { "no licence in reach, and goods for free", Goods, Day(money: 20, service: 24, sheet: 90, choices: "", dusk: 166), "as the reward sheet opened, less what the service and the sheet gave, money 142 where the day without a kill had 80" },
+        { "no licence in reach, and a service paid on top", Service, Day(money: 20, service: 40, choices: "", dusk: 180), "money 180, more than the 150" },
     };
 
-    /// <summary>Against a day without a kill that ended with 200 money, 30 from the service and 90 from the sheet, and two planes.</summary>
+    /// <summary>
+    /// Against a day without a kill that stood at 110 money as the sheet opened, 30 of them from the service, and ended with
+    /// 200, 90 from the sheet, two planes and a licence.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Kills))]
     public void A_kill_is_judged_against_the_day_without_one(string what, Change at, KillSweep.Outcome killed, string? fault)
@@ -60,10 +68,11 @@ public sealed class KillSweepTests
         }
     }
 
-    static KillSweep.Outcome Day(float money, float service = 30, float sheet = 90, int meals = 12, int served = 12, string planes = "11000") =>
+    static KillSweep.Outcome Day(
+        float money, float service = 30, float sheet = 90, int meals = 12, int served = 12, string planes = "11000", string choices = "took licence Senior Crew", float dusk = 110) =>
         new(
             [new(1, "replaced", "preferences.json", "launch"), new(2, "replaced", "inventoryData.velko", KillSweep.Goods)],
             new(new Restarts.Belongings(3, 0, planes, money, 20, "", ""), "EnterPlane", "LicenseLvl1", ""),
             Problem: null,
-            new(service, sheet, 12, meals, Passengers: 12, served));
+            new(service, sheet, 12, meals, Passengers: 12, served, choices, new(new Restarts.Belongings(3, 0, planes, dusk, 8, "Water 2", ""), "Disembark", "", "")));
 }

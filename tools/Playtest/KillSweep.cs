@@ -17,8 +17,11 @@ public sealed class KillSweep : IDisposable
     public const string Goods = "goods purchase";
     public const string Service = "service";
 
-    /// <summary>A day past the tutorial that has a journey reward to claim, in the first plane, whose stock is to be bought.</summary>
-    const int Day = 2;
+    /// <summary>
+    /// A day past the tutorial, in the first plane, whose stock is to be bought and whose evening has the journey's rewards
+    /// to claim, the second plane to buy, a licence to take and products to unlock: day 2 has the plane's lesson instead.
+    /// </summary>
+    const int Day = 5;
     const int Plane = 0;
 
     /// <summary>How many of the service's changes are killed at, spread across it from its first to its last.</summary>
@@ -53,7 +56,9 @@ public sealed class KillSweep : IDisposable
     /// <param name="Meals">The meals that the sheet counted.</param>
     /// <param name="Passengers">The passengers on board as the sheet showed.</param>
     /// <param name="Served">The orders that the bot saw paid for in this run of the game.</param>
-    public sealed record Takings(float Service, float SheetMoney, float SheetBadges, int Meals, int Passengers, int Served);
+    /// <param name="Choices">What the evening's career bought, took, unlocked and chose, as the bot told it.</param>
+    /// <param name="Dusk">How the day stood as the reward sheet opened, before anything of the evening was paid or bought.</param>
+    public sealed record Takings(float Service, float SheetMoney, float SheetBadges, int Meals, int Passengers, int Served, string Choices = "", End? Dusk = null);
 
     /// <summary>The phase that a change was made in: the part of its moment before any colon.</summary>
     public static string PhaseOf(Change change) => change.Moment.Split(':')[0];
@@ -86,8 +91,10 @@ public sealed class KillSweep : IDisposable
         foreach (var number in kills)
         {
             var change = clean.Changes[number - 1];
-            var fault = Judge(change, clean, Play(number));
-            output.WriteLine(Line($"Killed after change {number} ({change.Moment}, {change.Kind} {change.File}): {fault ?? "matched"}"));
+            var killed = Play(number);
+            var fault = Judge(change, clean, killed);
+            var matched = PhaseOf(change) != Evening && ChoseOtherwise(clean, killed) ? $"matched as the reward sheet opened, as the evening chose {killed.Takings.Choices}" : "matched";
+            output.WriteLine(Line($"Killed after change {number} ({change.Moment}, {change.Kind} {change.File}): {fault ?? matched}"));
             if (fault is not null)
             {
                 failed.Add(number);
@@ -130,8 +137,36 @@ public sealed class KillSweep : IDisposable
             return Differences(clean.End!, killed.End);
         }
 
+        // The career spends what is in hand, so an evening whose replayed service left other sums may buy otherwise. The
+        // kill came before the evening, and all that it did shows as the sheet opens, so the day is then set against the
+        // one without a kill as it stood there, before the sheet's pay, without what was left of the stock.
+        var (cleanEnd, killedEnd, cleanTakings, killedTakings) = (clean.End!, killed.End, clean.Takings, killed.Takings);
+        if (ChoseOtherwise(clean, killed))
+        {
+            if ((clean.Takings.Dusk, killed.Takings.Dusk) is not ({ } cleanDusk, { } killedDusk))
+            {
+                return "the evening chose otherwise, and the reward sheet was not seen to open";
+            }
+
+            (cleanEnd, killedEnd) = (Unstocked(cleanDusk), Unstocked(killedDusk));
+            (cleanTakings, killedTakings) = (clean.Takings with { SheetMoney = 0, SheetBadges = 0 }, killed.Takings with { SheetMoney = 0, SheetBadges = 0 });
+        }
+
+        return Set(at, cleanEnd, cleanTakings, killedEnd, killedTakings) is { } fault
+            ? ChoseOtherwise(clean, killed) ? $"as the reward sheet opened, {fault}" : fault
+            : null;
+    }
+
+    /// <summary>Whether the evening after a kill bought, took, unlocked or chose otherwise than the one without a kill.</summary>
+    public static bool ChoseOtherwise(Outcome clean, Outcome killed) => killed.Takings.Choices != clean.Takings.Choices;
+
+    static End Unstocked(End end) => end with { Owned = end.Owned with { Stock = "" } };
+
+    /// <summary>What differs between how a day killed before the evening was left and how the day without a kill was.</summary>
+    static string? Set(Change at, End cleanEnd, Takings cleanTakings, End killedEnd, Takings replay)
+    {
         // Set against each other without what the dice decided after the relaunch: what the service and the sheet gave.
-        var (net, netClean) = (Net(killed.End, killed.Takings), Net(clean.End!, clean.Takings));
+        var (net, netClean) = (Net(killedEnd, replay), Net(cleanEnd, cleanTakings));
         if (PhaseOf(at) != Service)
         {
             return Differences(netClean, net) is { } differences ? $"less what the service and the sheet gave, {differences}" : null;
@@ -145,11 +180,11 @@ public sealed class KillSweep : IDisposable
 
         // The passengers of the killed run paid for what they had, and those of the replay pay again, but no more than that;
         // the sheet pays the replay's own meals and emergency, as its dice had them.
-        var (replay, sheet) = (killed.Takings, clean.Takings.SheetMoney);
-        var most = clean.End!.Owned.Money + replay.Service + replay.SheetMoney - sheet;
-        if (killed.End.Owned.Money > most)
+        var sheet = cleanTakings.SheetMoney;
+        var most = cleanEnd.Owned.Money + replay.Service + replay.SheetMoney - sheet;
+        if (killedEnd.Owned.Money > most)
         {
-            faults.Add(Line($"money {killed.End.Owned.Money}, more than the {most} of the day without a kill with the {replay.Service} that the replayed service took and the sheet's {replay.SheetMoney} for {sheet}"));
+            faults.Add(Line($"money {killedEnd.Owned.Money}, more than the {most} of the day without a kill with the {replay.Service} that the replayed service took and the sheet's {replay.SheetMoney} for {sheet}"));
         }
 
         if (replay.Meals > Math.Min(replay.Passengers, replay.Served))
@@ -213,7 +248,7 @@ public sealed class KillSweep : IDisposable
     (Playthrough, Watch) Open(Platform platform, TextWriter log)
     {
         var playthrough = new Playthrough(new HeadlessLoop(platform, frameSeconds), shots: null, log) { MakesCareer = true };
-        var watch = new Watch();
+        var watch = new Watch(playthrough.Bot);
         playthrough.Bot.Stepped += watch.Stepped;
         return (playthrough, watch);
     }
@@ -230,11 +265,11 @@ public sealed class KillSweep : IDisposable
             }
 
             var problem = playthrough.Stuck ?? (playthrough.Errors.Count > 0 ? $"errors were logged: {string.Join(" | ", playthrough.Errors)}" : null);
-            return new(changes(), problem is null ? End.Read() : null, problem, watch.Read(playthrough.Bot), log.ToString());
+            return new(changes(), problem is null ? End.Read() : null, problem, watch.Read(), log.ToString());
         }
         catch (StuckException stuck)
         {
-            return new(changes(), null, $"stuck as the next day began: {stuck.Message}", watch.Read(playthrough.Bot), log.ToString());
+            return new(changes(), null, $"stuck as the next day began: {stuck.Message}", watch.Read(), log.ToString());
         }
         finally
         {
@@ -332,17 +367,30 @@ public sealed class KillSweep : IDisposable
         }
     }
 
-    /// <summary>Watches a run of the game for what the service took and what the reward sheet gave and counted.</summary>
-    sealed class Watch
+    /// <summary>
+    /// Watches a run of the game for what the service took, what the reward sheet gave and counted, how the day stood as the
+    /// sheet opened, and what the evening's career chose.
+    /// </summary>
+    sealed class Watch(Bot bot)
     {
+        static readonly string[] Choices = ["bought ", "took ", "unlocked ", "chose "];
+
         float? last;
         float service;
         (float Money, float Badges, int Meals, int Passengers) sheet;
+        End? dusk;
+        string choices = "";
 
-        public Takings Read(Bot bot) => new(service, sheet.Money, sheet.Badges, sheet.Meals, sheet.Passengers, bot.Paid.Count);
+        public Takings Read() => new(service, sheet.Money, sheet.Badges, sheet.Meals, sheet.Passengers, bot.Paid.Count, choices, dusk);
 
         public void Stepped()
         {
+            // The bot's lines of the evening are cleared once told, so the last of them are kept.
+            if (bot.Progress.Where(line => Choices.Any(choice => line.StartsWith(choice, StringComparison.Ordinal))).ToList() is { Count: > 0 } chosen)
+            {
+                choices = string.Join("; ", chosen);
+            }
+
             if (ResourceManager.instance is null || QuestManager.instance is not { } quests || !quests.IsInitialized())
             {
                 return;
@@ -357,6 +405,7 @@ public sealed class KillSweep : IDisposable
             last = money;
             if (EndingPopup.instance is { isShown: true } shown)
             {
+                dusk ??= End.Read();
                 sheet = (shown.totalMoneyAmount, shown.totalBadgeAmount, shown.totalServedMealAmount, PlaneManager.instance.seats.Count);
             }
         }

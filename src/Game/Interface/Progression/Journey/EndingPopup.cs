@@ -9,6 +9,10 @@ public sealed class EndingPopup : BasePopup<EndingPopup>
     public const string MEAL_KEY = "_mealAmount";
     public const string DAY_KEY = "last_ended_day";
 
+    /// <summary>The bonus of the emergency handled today, kept until the day is paid, so that a restart before then still pays it.</summary>
+    public const string EMERGENCY_MONEY_KEY = "_emergencyMoneyAmount";
+    public const string EMERGENCY_BADGE_KEY = "_emergencyBadgeAmount";
+
     /// <summary>Money for each meal served.</summary>
     public required float baseServeMoneyAmount;
 
@@ -41,7 +45,11 @@ public sealed class EndingPopup : BasePopup<EndingPopup>
     }
 
     /// <summary>The bonus of the emergency handled today; a later one replaces it.</summary>
-    public void SetEmergencyAmount(float money, float badge) => (baseEmergencyMoneyAmount, baseEmergencyBadgeAmount) = (money, badge);
+    public void SetEmergencyAmount(float money, float badge)
+    {
+        (baseEmergencyMoneyAmount, baseEmergencyBadgeAmount) = (money, badge);
+        SaveEmergencyAmount();
+    }
 
     public override void Show()
     {
@@ -69,6 +77,8 @@ public sealed class EndingPopup : BasePopup<EndingPopup>
         base.OnFirstFrame();
         nextDayButton.TappedEvent += OnNextButtonTapped;
         totalServedMealAmount = SaveUtility.GlobalIntegers.Get(MEAL_KEY, 0);
+        baseEmergencyMoneyAmount = SaveUtility.GlobalFloats.Get(EMERGENCY_MONEY_KEY, 0);
+        baseEmergencyBadgeAmount = SaveUtility.GlobalFloats.Get(EMERGENCY_BADGE_KEY, 0);
         QuestManager.instance.QuestStartedEvent += OnQuestStarted;
         QuestManager.instance.QuestElementFinishedEvent += element =>
         {
@@ -129,6 +139,13 @@ public sealed class EndingPopup : BasePopup<EndingPopup>
             totalMoneyAmount = totalBadgeAmount = 0;
             baseEmergencyMoneyAmount = baseEmergencyBadgeAmount = 0;
             SaveUtility.GlobalIntegers.Set(MEAL_KEY, totalServedMealAmount);
+            SaveEmergencyAmount();
         });
     }
+
+    void SaveEmergencyAmount() => SaveUtility.WriteTogether(() =>
+    {
+        SaveUtility.GlobalFloats.Set(EMERGENCY_MONEY_KEY, baseEmergencyMoneyAmount);
+        SaveUtility.GlobalFloats.Set(EMERGENCY_BADGE_KEY, baseEmergencyBadgeAmount);
+    });
 }
