@@ -29,7 +29,17 @@ public sealed class DesktopHost : IDisposable
     {
         // The typeface and the painting library load while the window opens.
         var loading = Task.Run(() => new Typefaces());
-        window = new GameWindow(width, height);
+        try
+        {
+            window = new GameWindow(width, height);
+        }
+        catch (LaunchException)
+        {
+            // A native library still loading as the program ends can take the whole process down with it.
+            Task.WhenAny(loading).Wait();
+            throw;
+        }
+
         typefaces = loading.GetAwaiter().GetResult();
 
         painter = new SkiaPainter(typefaces);
