@@ -15,6 +15,7 @@ public sealed class KillSweepTests
     /// a journey reward is among them.
     /// </summary>
     [Fact]
+    [Trait("Length", "Long")]
     public void A_day_killed_after_the_first_write_to_each_save_file_of_a_phase_ends_with_nothing_lost_or_paid_twice()
     {
         using var sweep = new KillSweep(seed: 1, framesPerSecond: 30);
